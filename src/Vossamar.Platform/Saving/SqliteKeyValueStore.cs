@@ -80,7 +80,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
             if (!_warnedNotPersisted)
             {
                 _warnedNotPersisted = true;
-                Log.Warning("Saved values are kept for this run only: the store file " + FilePath + " could not be used.");
+                Log.Warning(_disposed
+                    ? "Values changed after the store " + FilePath + " was closed are not saved."
+                    : "Saved values are kept for this run only: the store file " + FilePath + " could not be used.");
             }
             return;
         }
