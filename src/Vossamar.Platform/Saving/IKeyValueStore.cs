@@ -2,7 +2,7 @@ namespace Vossamar.Platform;
 
 /// <summary>
 /// Integers, floats and texts under text keys. Reads see writes (and deletes) that are not flushed
-/// yet; reading a key as another type than it was written with gives the caller's default.
+/// yet; reading a key as another type than it was written with gives the caller's default. Main thread only.
 /// </summary>
 public interface IKeyValueStore : IDisposable
 {
