@@ -1,4 +1,6 @@
+using Vossamar.Aquarium.Core;
 using Vossamar.Platform;
+using Vossamar.Scenes;
 
 namespace Vossamar;
 
@@ -10,5 +12,10 @@ public static class GameStartup
 
     public static void Configure(Engine engine)
     {
+        FirstScene = AquariumScene.Name;
+        AquariumTemplates.Register(engine);
+        engine.Scenes.Register(AquariumScene.Name, AquariumScene.Build);
+        engine.OnStartup(FishCatalogue.Load);
+        engine.OnStartup(Main.OnBeforeSceneLoadRuntimeMethod);
     }
 }
