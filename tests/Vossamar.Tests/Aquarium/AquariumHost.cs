@@ -9,10 +9,10 @@ public sealed class AquariumHost : IDisposable
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
 
-    public AquariumHost(IKeyValueStore? store = null, bool boot = true, Action<IKeyValueStore>? before = null)
+    public AquariumHost(IKeyValueStore? store = null, bool boot = true, Action<IKeyValueStore>? before = null, Action<Engine>? configure = null)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        Host = new HeadlessHost(GameStartup.Configure, store);
+        Host = new HeadlessHost(e => { GameStartup.Configure(e); configure?.Invoke(e); }, store);
         Rng.Seed(7);
         before?.Invoke(Host.Store);
         if (boot) Boot();
@@ -40,6 +40,27 @@ public sealed class AquariumHost : IDisposable
     }
 
     public static List<Fish> Fishes() => EngineObject.FindObjectsOfType<Fish>();
+
+    /// <summary>Saves hatched fish on floor 0 before the game boots, one per level given.</summary>
+    public static Action<IKeyValueStore> WithHatchedFish(params int[] levels) => store =>
+    {
+        var c = new FishDataCollection { list = new() };
+        for (int i = 0; i < levels.Length; i++)
+            c.list.Add(new FishData { floor = 0, place = i, index = i % 40, level = levels[i], fished = true });
+        store.SetString("fishDatas", Json.ToJson(c));
+    };
+
+    /// <summary>Runs frames until the condition holds, at most the given game seconds; false if it never did.</summary>
+    public bool StepUntil(Func<bool> condition, double maxSeconds)
+    {
+        int frames = (int)Math.Ceiling(maxSeconds * 60);
+        for (int i = 0; i < frames; i++)
+        {
+            if (condition()) return true;
+            Host.Step();
+        }
+        return condition();
+    }
 
     public void Dispose()
     {
