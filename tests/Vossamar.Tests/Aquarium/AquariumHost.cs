@@ -65,6 +65,14 @@ public sealed class AquariumHost : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        ForgetHost();
         CultureInfo.CurrentCulture = _culture;
+    }
+
+    /// <summary>The host leaves its fake clock and store in place; later tests expect the process defaults.</summary>
+    public static void ForgetHost()
+    {
+        Clock.Current = null!;
+        Prefs.Store = null!;
     }
 }

@@ -61,6 +61,7 @@ public class MainTests
         }));
         host.Boot("S");
         host.Step(2);
+        AquariumHost.ForgetHost();
         Assert.Same(first, second);
         Assert.True(createdBeforeReturn);
         Assert.Single(EngineObject.FindObjectsOfType<Main>());
@@ -155,7 +156,11 @@ public class MainTests
             host.Boot(GameStartup.FirstScene);
             Assert.Equal(1234.5, Main.bubbles);
         }
-        finally { CultureInfo.CurrentCulture = saved; }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+            AquariumHost.ForgetHost();
+        }
     }
 
     [Theory]

@@ -17,7 +17,11 @@ public class TimerTests : IDisposable
         _host.Boot("Empty");
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        AquariumHost.ForgetHost();
+    }
 
     private static long Stored(string key) =>
         long.Parse(Prefs.GetString(key, "0"), CultureInfo.InvariantCulture);
