@@ -22,6 +22,11 @@ public class SoundBankTests
         Assert.True(s.Length > Synth.SamplesFor(0.01f), $"{name} is too short");
         Assert.All(s, v => Assert.True(float.IsFinite(v)));
 
+        // No offset from zero, which would thump whenever the clip starts or stops.
+        double mean = 0;
+        foreach (var v in s) mean += v;
+        Assert.True(Math.Abs(mean / s.Length) < 0.02, $"{name} DC offset {mean / s.Length}");
+
         // Not silent.
         Assert.True(Synth.Rms(s) > 0.02f, $"{name} RMS {Synth.Rms(s)}");
         // Not clipped: within range and hardly ever at the rails.
