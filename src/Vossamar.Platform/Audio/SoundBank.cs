@@ -82,7 +82,7 @@ public static class SoundBank
     {
         if (name == null || !Recipes.TryGetValue(name, out var recipe))
         {
-            ServiceLog.Warning($"SoundBank: no clip named '{name}'");
+            Log.Warning($"SoundBank: no clip named '{name}'");
             return null;
         }
         lock (Gate)

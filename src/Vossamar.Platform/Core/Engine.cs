@@ -67,6 +67,9 @@ public sealed class Engine
         }
         AppEvents.Reset();
         Input.Reset();
+        Clock.Current = null!;
+        Prefs.Store = null!;
+        Localization.Reset();
     }
 
     /// <summary>Adds a call to a phase of every frame (engine systems: input, tweens, physics...).</summary>

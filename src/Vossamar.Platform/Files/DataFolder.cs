@@ -15,7 +15,7 @@ public sealed class DataFolder
         }
         catch (Exception e)
         {
-            ServiceLog.Error($"DataFolder: cannot create '{Root}': {e.Message}");
+            Log.Error($"DataFolder: cannot create '{Root}': {e.Message}");
         }
     }
 
@@ -38,7 +38,7 @@ public sealed class DataFolder
     {
         if (!TryResolve(Root, name, out var path))
         {
-            ServiceLog.Warning($"DataFolder: refused sub-folder name '{name}'");
+            Log.Warning($"DataFolder: refused sub-folder name '{name}'");
             return null;
         }
         try
@@ -48,7 +48,7 @@ public sealed class DataFolder
         }
         catch (Exception e)
         {
-            ServiceLog.Error($"DataFolder: cannot create '{path}': {e.Message}");
+            Log.Error($"DataFolder: cannot create '{path}': {e.Message}");
             return null;
         }
     }

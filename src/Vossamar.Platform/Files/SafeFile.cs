@@ -25,7 +25,7 @@ public static class SafeFile
     {
         if (string.IsNullOrWhiteSpace(path))
         {
-            ServiceLog.Error("SafeFile: no path to write");
+            Log.Error("SafeFile: no path to write");
             return false;
         }
         string? temp = null;
@@ -46,7 +46,7 @@ public static class SafeFile
         }
         catch (Exception e)
         {
-            ServiceLog.Error($"SafeFile: writing '{path}' failed: {e.Message}");
+            Log.Error($"SafeFile: writing '{path}' failed: {e.Message}");
             return false;
         }
         finally
@@ -65,7 +65,7 @@ public static class SafeFile
         }
         catch (Exception e)
         {
-            ServiceLog.Error($"SafeFile: reading '{path}' failed: {e.Message}");
+            Log.Error($"SafeFile: reading '{path}' failed: {e.Message}");
             return null;
         }
     }
@@ -81,7 +81,7 @@ public static class SafeFile
         }
         catch (Exception e)
         {
-            ServiceLog.Error($"SafeFile: decoding '{path}' failed: {e.Message}");
+            Log.Error($"SafeFile: decoding '{path}' failed: {e.Message}");
             return null;
         }
     }
@@ -96,7 +96,7 @@ public static class SafeFile
         }
         catch (Exception e)
         {
-            ServiceLog.Error($"SafeFile: deleting '{path}' failed: {e.Message}");
+            Log.Error($"SafeFile: deleting '{path}' failed: {e.Message}");
             return false;
         }
     }

@@ -9,11 +9,11 @@ internal static class AdvertiserIds
     {
         string id = "";
         try { id = store?.GetString(Key, "") ?? ""; }
-        catch (Exception e) { ServiceLog.Warning($"Ads: cannot read the advertiser id: {e.Message}"); }
+        catch (Exception e) { Log.Warning($"Ads: cannot read the advertiser id: {e.Message}"); }
         if (Guid.TryParse(id, out _)) return id;
         id = Guid.NewGuid().ToString("D");
         try { store?.SetString(Key, id); }
-        catch (Exception e) { ServiceLog.Warning($"Ads: cannot keep the advertiser id: {e.Message}"); }
+        catch (Exception e) { Log.Warning($"Ads: cannot keep the advertiser id: {e.Message}"); }
         return id;
     }
 }

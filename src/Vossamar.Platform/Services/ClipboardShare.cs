@@ -17,6 +17,6 @@ public sealed class ClipboardShare : IShareService
         LastShared = text;
         ShareCount++;
         try { _setClipboard?.Invoke(text); }
-        catch (Exception e) { ServiceLog.Warning($"Share: cannot copy to the clipboard: {e.Message}"); }
+        catch (Exception e) { Log.Warning($"Share: cannot copy to the clipboard: {e.Message}"); }
     }
 }

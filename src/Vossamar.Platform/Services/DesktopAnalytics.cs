@@ -49,6 +49,6 @@ public sealed class DesktopAnalytics : IAnalyticsService
     private void Write(string kind, string name, IReadOnlyDictionary<string, string> parameters)
     {
         try { _sink.Write(new LoggedEvent("analytics", kind, name ?? "", parameters, _utcNow())); }
-        catch (Exception e) { ServiceLog.Warning($"Analytics: {e.Message}"); }
+        catch (Exception e) { Log.Warning($"Analytics: {e.Message}"); }
     }
 }

@@ -38,6 +38,6 @@ public sealed class DesktopAttribution : IAttributionService
     private void Write(string kind, string name, IReadOnlyDictionary<string, string> parameters)
     {
         try { _sink.Write(new LoggedEvent("attribution", kind, name ?? "", parameters, _utcNow())); }
-        catch (Exception e) { ServiceLog.Warning($"Attribution: {e.Message}"); }
+        catch (Exception e) { Log.Warning($"Attribution: {e.Message}"); }
     }
 }

@@ -69,7 +69,7 @@ public sealed class DesktopNotifications : INotificationService
         var list = new List<LocalNotification>();
         string json;
         try { json = _store.GetString(StoreKey, ""); }
-        catch (Exception e) { ServiceLog.Warning($"Notifications: cannot read the schedule: {e.Message}"); return list; }
+        catch (Exception e) { Log.Warning($"Notifications: cannot read the schedule: {e.Message}"); return list; }
         if (string.IsNullOrWhiteSpace(json)) return list;
         try
         {
@@ -83,7 +83,7 @@ public sealed class DesktopNotifications : INotificationService
         }
         catch (Exception e)
         {
-            ServiceLog.Warning($"Notifications: stored schedule unreadable, starting empty: {e.Message}");
+            Log.Warning($"Notifications: stored schedule unreadable, starting empty: {e.Message}");
             list.Clear();
         }
         return list;
@@ -100,7 +100,7 @@ public sealed class DesktopNotifications : INotificationService
         }
         catch (Exception e)
         {
-            ServiceLog.Warning($"Notifications: cannot keep the schedule: {e.Message}");
+            Log.Warning($"Notifications: cannot keep the schedule: {e.Message}");
         }
     }
 }

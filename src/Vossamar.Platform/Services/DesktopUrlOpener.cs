@@ -50,7 +50,7 @@ public sealed class DesktopUrlOpener : IUrlOpener
         }
         catch (Exception e)
         {
-            ServiceLog.Warning($"UrlOpener: the browser did not open '{trimmed}': {e.Message}");
+            Log.Warning($"UrlOpener: the browser did not open '{trimmed}': {e.Message}");
             return false;
         }
     }
@@ -65,7 +65,7 @@ public sealed class DesktopUrlOpener : IUrlOpener
 
     private static bool Refuse(string? url, string why)
     {
-        ServiceLog.Warning($"UrlOpener: refused '{url}': {why}");
+        Log.Warning($"UrlOpener: refused '{url}': {why}");
         return false;
     }
 }

@@ -26,7 +26,7 @@ public sealed class JsonLinesFileSink : IEventSink
         }
         catch (Exception ex)
         {
-            ServiceLog.Warning($"Event log '{Path}': {ex.Message}");
+            Log.Warning($"Event log '{Path}': {ex.Message}");
         }
     }
 }

@@ -10,30 +10,30 @@ internal static class ServiceCallbacks
         void Guarded()
         {
             try { work(); }
-            catch (Exception e) { ServiceLog.Error($"{who}: callback failed: {e}"); }
+            catch (Exception e) { Log.Error($"{who}: callback failed: {e}"); }
         }
         try { (post ?? Immediate)(Guarded); }
-        catch (Exception e) { ServiceLog.Error($"{who}: could not post a callback: {e.Message}"); }
+        catch (Exception e) { Log.Error($"{who}: could not post a callback: {e.Message}"); }
     }
 
     public static void Raise(Action? handler, string who)
     {
         if (handler == null) return;
         try { handler(); }
-        catch (Exception e) { ServiceLog.Error($"{who}: event handler failed: {e}"); }
+        catch (Exception e) { Log.Error($"{who}: event handler failed: {e}"); }
     }
 
     public static void Raise<T>(Action<T>? handler, T arg, string who)
     {
         if (handler == null) return;
         try { handler(arg); }
-        catch (Exception e) { ServiceLog.Error($"{who}: event handler failed: {e}"); }
+        catch (Exception e) { Log.Error($"{who}: event handler failed: {e}"); }
     }
 
     public static void Raise<T1, T2>(Action<T1, T2>? handler, T1 a, T2 b, string who)
     {
         if (handler == null) return;
         try { handler(a, b); }
-        catch (Exception e) { ServiceLog.Error($"{who}: event handler failed: {e}"); }
+        catch (Exception e) { Log.Error($"{who}: event handler failed: {e}"); }
     }
 }

@@ -53,13 +53,13 @@ internal sealed class StoreLedger
     {
         if (!_delivered.Add(purchase.TransactionId))
         {
-            ServiceLog.Warning($"{_who}: transaction {purchase.TransactionId} of {purchase.ProductId} was already granted; ignoring the repeat");
+            Log.Warning($"{_who}: transaction {purchase.TransactionId} of {purchase.ProductId} was already granted; ignoring the repeat");
             return false;
         }
         var listener = Listener;
         if (listener == null) return false;
         try { listener.OnPurchaseCompleted(purchase); }
-        catch (Exception e) { ServiceLog.Error($"{_who}: granting {purchase.ProductId} failed: {e}"); }
+        catch (Exception e) { Log.Error($"{_who}: granting {purchase.ProductId} failed: {e}"); }
         return true;
     }
 
@@ -68,7 +68,7 @@ internal sealed class StoreLedger
         var listener = Listener;
         if (listener == null) return;
         try { listener.OnPurchaseFailed(failure); }
-        catch (Exception e) { ServiceLog.Error($"{_who}: purchase failure handler failed: {e}"); }
+        catch (Exception e) { Log.Error($"{_who}: purchase failure handler failed: {e}"); }
     }
 
     public PurchaseResult Failure(string productId, PurchaseOutcome outcome, string reason, string message) => new()

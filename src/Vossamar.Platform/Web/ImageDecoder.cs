@@ -22,7 +22,7 @@ public static class ImageDecoder
         }
         catch (Exception e)
         {
-            ServiceLog.Warning($"ImageDecoder: cannot decode picture: {e.Message}");
+            Log.Warning($"ImageDecoder: cannot decode picture: {e.Message}");
             return null;
         }
     }

@@ -108,7 +108,7 @@ public sealed class WebClient : IDisposable
     {
         if (IsSendable(url, out uri)) return true;
         var why = string.IsNullOrWhiteSpace(url) ? "empty address: nothing sent" : $"not an absolute http(s) address: '{url}', nothing sent";
-        ServiceLog.Warning("WebClient: " + why);
+        Log.Warning("WebClient: " + why);
         Complete(done, WebResult.Failure(why));
         return false;
     }
@@ -145,12 +145,12 @@ public sealed class WebClient : IDisposable
         }
         catch (OperationCanceledException) when (!_disposed.IsCancellationRequested)
         {
-            ServiceLog.Warning($"WebClient: {uri} timed out after {timeout.TotalSeconds:0.###} s");
+            Log.Warning($"WebClient: {uri} timed out after {timeout.TotalSeconds:0.###} s");
             return WebResult.Failure($"timed out after {timeout.TotalSeconds.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture)} s", timedOut: true);
         }
         catch (Exception e)
         {
-            ServiceLog.Warning($"WebClient: {uri} failed: {e.Message}");
+            Log.Warning($"WebClient: {uri} failed: {e.Message}");
             return WebResult.Failure(e.Message);
         }
     }
@@ -172,12 +172,12 @@ public sealed class WebClient : IDisposable
             _post(() =>
             {
                 try { done(result); }
-                catch (Exception e) { ServiceLog.Error($"WebClient: completion failed: {e}"); }
+                catch (Exception e) { Log.Error($"WebClient: completion failed: {e}"); }
             });
         }
         catch (Exception e)
         {
-            ServiceLog.Error($"WebClient: could not hand over a completion: {e.Message}");
+            Log.Error($"WebClient: could not hand over a completion: {e.Message}");
         }
     }
 }
