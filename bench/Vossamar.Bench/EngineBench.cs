@@ -12,7 +12,7 @@ public static class EngineBench
         protected internal override void Update() => Transform.LocalAngle += Speed * Time.DeltaTime;
     }
 
-    public static string Run(int objects = 5000, int warmup = 120, int frames = 600)
+    public static string Run(int objects = 5000, int tweens = 500, int warmup = 120, int frames = 600)
     {
         Engine.ResetStatics();
         var engine = new Engine();
@@ -22,6 +22,8 @@ public static class EngineBench
             {
                 var go = new GameObject("o");
                 go.AddComponent<Spinner>().Speed = i % 90;
+                if (i < tweens)
+                    go.Transform.TweenScale(1.5f, 0.5f + (i % 7) * 0.1f).SetLoops(-1, LoopType.Yoyo);
             }
         });
         engine.Boot("Bench");
@@ -33,6 +35,6 @@ public static class EngineBench
         sw.Stop();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         engine.Dispose();
-        return $"engine: {objects} objects with updating components: {sw.Elapsed.TotalMilliseconds / frames:F3} ms/frame, {bytes / (double)frames:F1} bytes/frame";
+        return $"engine: {objects} objects with updating components and {tweens} running tweens: {sw.Elapsed.TotalMilliseconds / frames:F3} ms/frame, {bytes / (double)frames:F1} bytes/frame";
     }
 }
