@@ -12,7 +12,7 @@ public static class EngineBench
         protected internal override void Update() => Transform.LocalAngle += Speed * Time.DeltaTime;
     }
 
-    public static string Run(int objects = 5000, int tweens = 500, int warmup = 120, int frames = 600)
+    public static string Run(int objects = 5000, int tweens = 500, int warmup = 600, int frames = 600)
     {
         Engine.ResetStatics();
         var engine = new Engine();
