@@ -29,11 +29,12 @@ public static class EngineBench
         engine.Boot("Bench");
         const double dt = 1.0 / 60.0;
         for (int i = 0; i < warmup; i++) engine.Frame(dt, dt);
+        var sw = new Stopwatch();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        var sw = Stopwatch.StartNew();
+        sw.Start();
         for (int i = 0; i < frames; i++) engine.Frame(dt, dt);
-        sw.Stop();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        sw.Stop();
         engine.Dispose();
         return $"engine: {objects} objects with updating components and {tweens} running tweens: {sw.Elapsed.TotalMilliseconds / frames:F3} ms/frame, {bytes / (double)frames:F1} bytes/frame";
     }
