@@ -1,0 +1,10 @@
+namespace Vossamar.Bench;
+
+public static class Program
+{
+    public static void Main(string[] args)
+    {
+        Platform.Log.Enabled = false;
+        Console.WriteLine(EngineBench.Run());
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vossamar.Platform;
+
+public enum SystemLanguage
+{
+    English,
+    Korean,
+    Japanese,
+    Chinese,
+    Other,
+}

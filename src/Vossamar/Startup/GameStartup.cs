@@ -1,0 +1,14 @@
+using Vossamar.Platform;
+
+namespace Vossamar;
+
+/// <summary>The one place both hosts call to set up the game: scenes, templates, start-up hook.</summary>
+public static class GameStartup
+{
+    /// <summary>The scene the game opens with.</summary>
+    public static string FirstScene { get; private set; } = "";
+
+    public static void Configure(Engine engine)
+    {
+    }
+}
