@@ -16,7 +16,7 @@ public static class PngWriter
         return ms.ToArray();
     }
 
-    /// <summary>Writes the file; a failure is logged to the error stream and reported as false.</summary>
+    /// <summary>Writes the file; a failure is logged and reported as false.</summary>
     public static bool WriteFile(string path, int width, int height, ReadOnlySpan<byte> rgba)
     {
         try
@@ -28,7 +28,7 @@ public static class PngWriter
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Console.Error.WriteLine($"PngWriter: could not write {path}: {e.Message}");
+            Log.Warning($"PngWriter: could not write {path}: {e.Message}");
             return false;
         }
     }

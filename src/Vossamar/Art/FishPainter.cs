@@ -30,8 +30,10 @@ internal sealed class FishPainter
         var fins = new List<(Shape Shape, Vector2 Base, Vector2 Tip)>();
         if (g.TailSize > 0)
         {
-            var tail = FishShapes.Tail(_look.Tail, g.TailBase, g.TailSize);
-            fins.Add((tail, g.TailBase, g.TailBase - new Vector2(g.TailSize, 0)));
+            // long tails shrink on long bodies so the tip stays on the canvas
+            float size = MathF.Min(g.TailSize, (g.TailBase.X - 8f) / FishShapes.TailReach(_look.Tail));
+            var tail = FishShapes.Tail(_look.Tail, g.TailBase, size);
+            fins.Add((tail, g.TailBase, g.TailBase - new Vector2(size, 0)));
         }
         if (g.OwnFins) AddOwnFins(fins);
         else
@@ -74,14 +76,14 @@ internal sealed class FishPainter
             case FishBody.Angel:
             {
                 var top = new PathBuilder().MoveTo(g.DorsalFront)
-                    .QuadTo(70, 24, 40, 6).QuadTo(52, 30, g.DorsalRear.X - 4, g.DorsalRear.Y + 2).Close().ToShape();
+                    .QuadTo(70, 24, 40, 8).QuadTo(52, 30, g.DorsalRear.X - 4, g.DorsalRear.Y + 2).Close().ToShape();
                 var bottom = new PathBuilder().MoveTo(g.PelvicFront)
-                    .QuadTo(70, 104, 40, 122).QuadTo(52, 98, g.PelvicRear.X - 4, g.PelvicRear.Y - 2).Close().ToShape();
-                fins.Add((top, (g.DorsalFront + g.DorsalRear) / 2, new Vector2(40, 6)));
-                fins.Add((bottom, (g.PelvicFront + g.PelvicRear) / 2, new Vector2(40, 122)));
+                    .QuadTo(70, 104, 40, 120).QuadTo(52, 98, g.PelvicRear.X - 4, g.PelvicRear.Y - 2).Close().ToShape();
+                fins.Add((top, (g.DorsalFront + g.DorsalRear) / 2, new Vector2(40, 8)));
+                fins.Add((bottom, (g.PelvicFront + g.PelvicRear) / 2, new Vector2(40, 120)));
                 // trailing feelers under the belly
-                var feeler = new PathBuilder().MoveTo(82, 90).QuadTo(80, 108, 72, 124).QuadTo(78, 108, 78, 90).Close().ToShape();
-                fins.Add((feeler, new Vector2(80, 90), new Vector2(72, 124)));
+                var feeler = new PathBuilder().MoveTo(82, 90).QuadTo(80, 106, 72, 119).QuadTo(78, 106, 78, 90).Close().ToShape();
+                fins.Add((feeler, new Vector2(80, 90), new Vector2(72, 119)));
                 break;
             }
             case FishBody.Eel:

@@ -268,6 +268,17 @@ internal static class FishShapes
 
     // ---- tails -----------------------------------------------------------------------------------------------
 
+    /// <summary>How far behind its base a tail of size 1 reaches.</summary>
+    public static float TailReach(FishTail tail) => tail switch
+    {
+        FishTail.Forked => 1.05f,
+        FishTail.Lunate => 0.8f,
+        FishTail.Round => 1.15f,
+        FishTail.Veil => 1.35f,
+        FishTail.Spade => 1.15f,
+        _ => 0.95f,
+    };
+
     public static Shape Tail(FishTail tail, Vector2 at, float size)
     {
         float x = at.X, y = at.Y, s = size;

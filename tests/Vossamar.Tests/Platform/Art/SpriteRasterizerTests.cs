@@ -151,7 +151,7 @@ public class SpriteRasterizerTests
         // a 20x4 bar laid along x, turned a quarter about its own centre, moved and doubled
         var m = Matrix3x2.CreateRotation(MathF.PI / 2, new Vector2(10, 2)) * Matrix3x2.CreateScale(2, new Vector2(10, 2)) * Matrix3x2.CreateTranslation(22, 30);
         var px = Draw(64, 64, b => b.Fill(Shape.Rect(0, 0, 20, 4), Paint.Linear(new(0, 0), new(20, 0), Color.Red, Color.Blue), transform: m));
-        Assert.InRange(Coverage(px), 160 * 0.98, 160 * 1.02);
+        Assert.InRange(Coverage(px), 320 * 0.98, 320 * 1.02);
         // the bar now stands upright at x 28..36, y 12..52
         Assert.Equal(255, Alpha(px, 64, 32, 14));
         Assert.Equal(255, Alpha(px, 64, 32, 50));
