@@ -9,7 +9,7 @@ namespace Vossamar.Platform;
 /// </summary>
 public sealed class ShapeCommand
 {
-    public ShapeCommand(Shape shape) { Shape = shape; }
+    public ShapeCommand(Shape shape) { Shape = shape ?? throw new ArgumentNullException(nameof(shape)); }
 
     public Shape Shape { get; }
     public Paint? Fill { get; init; }

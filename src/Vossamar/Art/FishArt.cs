@@ -51,8 +51,9 @@ public static class FishArt
         int i = ((speciesIndex % SpeciesCount) + SpeciesCount) % SpeciesCount;
         int s = i % BodyOrder.Length, j = i / BodyOrder.Length;
         var body = BodyOrder[s];
-        var pattern = (FishPattern)(((int)FishPattern.Bands + j + 3 * s) % 8);
-        var pal = Palettes[(7 * s + 17 * j) % Palettes.Length];
+        var pattern = (FishPattern)(((int)FishPattern.Bands + j + s) % 8);
+        // steps chosen so that no two species share pattern and palette, even across silhouettes
+        var pal = Palettes[(s + 2 * j) % Palettes.Length];
         var tails = TailsFor(body);
         var dorsals = DorsalsFor(body);
         var pelvics = new[] { FishFin.Round, FishFin.Sail, FishFin.Long, FishFin.None };

@@ -236,6 +236,8 @@ internal sealed class FishPainter
                 {
                     float bx = x0 + w * (0.15f + 0.7f * Next()), by = y0 + h * (0.1f + 0.55f * Next());
                     float r = MathF.Min(w, h) * (0.1f + 0.08f * Next());
+                    // keep the face clear, a patch over the eye reads as a smudge
+                    if (Vector2.Distance(new(bx, by), _g.Eye) < _g.EyeRadius * _look.EyeSize + r * 1.6f) bx -= w * 0.35f;
                     blobs.Add(Shape.Circle(bx, by, r));
                     blobs.Add(Shape.Circle(bx + r * 0.8f, by + r * 0.3f * (Next() - 0.3f), r * 0.75f));
                     blobs.Add(Shape.Circle(bx - r * 0.5f, by + r * 0.6f, r * 0.6f));

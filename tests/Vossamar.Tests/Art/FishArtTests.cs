@@ -32,6 +32,17 @@ public class FishArtTests
     }
 
     [Fact]
+    public void NoTwoSpeciesAreTheSameMarkingsInTheSameColours()
+    {
+        var seen = new HashSet<(FishPattern, Color, Color)>();
+        for (int i = 0; i < FishArt.SpeciesCount; i++)
+        {
+            var l = FishArt.Species(i);
+            Assert.True(seen.Add((l.Pattern, l.Primary, l.Secondary)), $"species {i} is another's markings on a new outline");
+        }
+    }
+
+    [Fact]
     public void EverySilhouetteAndPatternIsUsed()
     {
         var bodies = new HashSet<FishBody>();

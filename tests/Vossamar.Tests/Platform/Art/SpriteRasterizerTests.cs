@@ -180,6 +180,16 @@ public class SpriteRasterizerTests
     }
 
     [Fact]
+    public void RoundedRectLosesOnlyItsCorners()
+    {
+        var px = Draw(64, 64, b => b.Fill(Shape.RoundedRect(4, 8, 50, 40, 10), Color.White));
+        double expected = 50 * 40 - (4 - Math.PI) * 100;
+        Assert.InRange(Coverage(px), expected * 0.995, expected * 1.005);
+        Assert.Equal(0, Alpha(px, 64, 4, 8));
+        Assert.Equal(255, Alpha(px, 64, 4, 28));
+    }
+
+    [Fact]
     public void CurvedPathFillsTheAreaUnderTheCurve()
     {
         // a parabola over a 40 px base rising 30 px: area two thirds of base times height
