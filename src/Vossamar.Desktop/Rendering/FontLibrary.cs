@@ -1,0 +1,123 @@
+using System.Numerics;
+using Vossamar.Platform;
+
+namespace Vossamar.Desktop;
+
+/// <summary>
+/// Text faces of this run: a text font found on the system, a CJK font for Hangul and kana/kanji when
+/// installed, and raylib's own font when nothing else is there. Lays out and draws lines of text.
+/// </summary>
+internal sealed class FontLibrary : IDisposable
+{
+    /// <summary>Distance from one line's top to the next, in font sizes.</summary>
+    public const float LineSpacing = 1.15f;
+
+    private readonly FontFace _text;
+    private readonly FontFace? _cjk;
+
+    public FontLibrary(string? textFontPath, string? cjkFontPath)
+    {
+        var textPath = FontLocator.FindTextFace(textFontPath);
+        FontFace? text = textPath != null ? FontFace.FromFile(textPath) : null;
+        if (text == null) Log.Warning("No text font found; using raylib's built-in font");
+        _text = text ?? FontFace.Builtin();
+        var cjkPath = FontLocator.FindCjkFace(cjkFontPath);
+        if (cjkPath != null) _cjk = FontFace.FromFile(cjkPath);
+        Log.Info($"Fonts: text '{_text.Name}', CJK '{_cjk?.Name ?? "none"}'");
+    }
+
+    public string TextFaceName => _text.Name;
+    public string? CjkFaceName => _cjk?.Name;
+
+    /// <summary>Number of glyph rasterisations done so far (each is one size of one face).</summary>
+    public int Loads => _text.LoadCount + (_cjk?.LoadCount ?? 0);
+
+    public static bool IsCjk(int cp) =>
+        (cp >= 0x1100 && cp <= 0x11FF) || (cp >= 0x2E80 && cp <= 0x9FFF) || (cp >= 0xA960 && cp <= 0xA97F)
+        || (cp >= 0xAC00 && cp <= 0xD7FF) || (cp >= 0xF900 && cp <= 0xFAFF) || (cp >= 0xFE30 && cp <= 0xFE4F)
+        || (cp >= 0xFF00 && cp <= 0xFFEF) || (cp >= 0x20000 && cp <= 0x2FFFF);
+
+    private FontFace FaceFor(int cp) => _cjk != null && IsCjk(cp) ? _cjk : _text;
+
+    /// <summary>Makes sure every character of <paramref name="text"/> is known to its face.</summary>
+    private void Require(ReadOnlySpan<char> text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            int cp = NextCodepoint(text, ref i);
+            if (cp < 32) continue;
+            var face = FaceFor(cp);
+            if (!face.Knows(cp)) face.Add(cp);
+        }
+    }
+
+    private static int NextCodepoint(ReadOnlySpan<char> s, ref int i)
+    {
+        char c = s[i];
+        if (char.IsHighSurrogate(c) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1]))
+        {
+            i++;
+            return char.ConvertToUtf32(c, s[i]);
+        }
+        return c;
+    }
+
+    /// <summary>Width of the widest line and height of all lines, at <paramref name="size"/> pixels.</summary>
+    public Vector2 Measure(ReadOnlySpan<char> text, float size)
+    {
+        if (text.Length == 0 || size <= 0) return Vector2.Zero;
+        Require(text);
+        float width = 0, line = 0;
+        int lines = 1;
+        for (int i = 0; i < text.Length; i++)
+        {
+            int cp = NextCodepoint(text, ref i);
+            if (cp == '\n') { width = MathF.Max(width, line); line = 0; lines++; continue; }
+            if (cp < 32) continue;
+            line += Advance(cp, size);
+        }
+        width = MathF.Max(width, line);
+        return new Vector2(width, size + (lines - 1) * size * LineSpacing);
+    }
+
+    private float Advance(int cp, float size)
+    {
+        var m = FaceFor(cp).Metric;
+        if (m == null || !m.Glyphs.TryGetValue(cp, out var g)) return size * 0.5f;
+        return g.Advance * size / m.BaseSize;
+    }
+
+    /// <summary>Draws text with its top-left at <paramref name="position"/>; <paramref name="pixelScale"/> is how many window pixels one unit of <paramref name="m"/> covers.</summary>
+    public void Draw(ReadOnlySpan<char> text, Vector2 position, float size, in PremultipliedColor color, in Matrix3x2 m, float pixelScale)
+    {
+        if (text.Length == 0 || size <= 0 || color.IsInvisible) return;
+        Require(text);
+        int sizeIndex = FontFace.SizeIndexFor(size * pixelScale);
+        float x = position.X, y = position.Y;
+        for (int i = 0; i < text.Length; i++)
+        {
+            int cp = NextCodepoint(text, ref i);
+            if (cp == '\n') { x = position.X; y += size * LineSpacing; continue; }
+            if (cp < 32) continue;
+            var face = FaceFor(cp);
+            var metric = face.Metric;
+            var bucket = face.GetBucket(sizeIndex);
+            if (metric == null || bucket == null) continue;
+            if (bucket.Glyphs.TryGetValue(cp, out var g) && g.HasImage)
+            {
+                float k = size / bucket.BaseSize;
+                float gx = x + g.OffsetX * k, gy = y + g.OffsetY * k;
+                float tu = bucket.TexelU, tv = bucket.TexelV;
+                Quads.Draw(bucket.Texture.Id, m, gx, gy, gx + g.SrcW * k, gy + g.SrcH * k,
+                    g.SrcX * tu, g.SrcY * tv, (g.SrcX + g.SrcW) * tu, (g.SrcY + g.SrcH) * tv, color);
+            }
+            x += metric.Glyphs.TryGetValue(cp, out var mg) ? mg.Advance * size / metric.BaseSize : size * 0.5f;
+        }
+    }
+
+    public void Dispose()
+    {
+        _text.Dispose();
+        _cjk?.Dispose();
+    }
+}
