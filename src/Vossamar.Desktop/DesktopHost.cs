@@ -103,7 +103,9 @@ public static class DesktopHost
         int lastW = Raylib.GetScreenWidth(), lastH = Raylib.GetScreenHeight();
         var clock = Stopwatch.StartNew();
         double measureFrom = 0;
+        long bytesFrom = 0;
         int measured = 0, warmup = Math.Min(30, frames / 10);
+        bool shotTaken = false;
 
         for (int frame = 1; ; frame++)
         {
@@ -119,12 +121,20 @@ public static class DesktopHost
             double dt = Math.Min(Raylib.GetFrameTime(), MaxFrameDelta) * options.Speed;
             engine.Frame(dt, dt);
             bool last = frames > 0 && frame >= frames;
-            if (last && options.ScreenshotPath != null) backend.RequestScreenshot(options.ScreenshotPath);
+            if (last && options.ScreenshotPath != null) { backend.RequestScreenshot(options.ScreenshotPath); shotTaken = true; }
             renderer.Render(backend);
 
-            if (frame == warmup) measureFrom = clock.Elapsed.TotalMilliseconds;
+            if (frame == warmup) { measureFrom = clock.Elapsed.TotalMilliseconds; bytesFrom = GC.GetAllocatedBytesForCurrentThread(); }
             else if (frame > warmup) measured++;
             if (last) break;
+        }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesFrom;
+
+        // Closed or quit before the frame count with a screenshot asked for: one more frame shows the final state.
+        if (!shotTaken && options.ScreenshotPath != null)
+        {
+            backend.RequestScreenshot(options.ScreenshotPath);
+            renderer.Render(backend);
         }
 
         if (options.BenchDraw && measured > 0)
@@ -133,7 +143,7 @@ public static class DesktopHost
             Console.WriteLine(
                 $"bench-draw: {DrawBenchScene.SpriteCount} sprites, {DrawBenchScene.TextCount} texts, {measured} frames: " +
                 $"{ms.ToString("F2", System.Globalization.CultureInfo.InvariantCulture)} ms/frame " +
-                $"({(1000 / ms).ToString("F0", System.Globalization.CultureInfo.InvariantCulture)} fps); " +
+                $"({(1000 / ms).ToString("F0", System.Globalization.CultureInfo.InvariantCulture)} fps), {bytes / measured} B/frame allocated; " +
                 $"drawn {renderer.DrawnCount}, quads {backend.QuadsLastFrame}, texture changes {backend.TextureChangesLastFrame}, atlas pages {backend.AtlasPages}");
         }
         return 0;

@@ -13,7 +13,7 @@ namespace Vossamar.Desktop;
 /// </summary>
 public sealed class RaylibBackend : IRenderBackend, IDisposable
 {
-    private const int MaxUvCells = 8;
+    internal const int MaxUvCells = 8;
 
     private readonly SpriteAtlas _atlas;
     private FontLibrary? _fonts;
@@ -162,7 +162,7 @@ public sealed class RaylibBackend : IRenderBackend, IDisposable
 
     // Splits a texture range into pieces that each stay inside one repeat of the picture. Each piece is
     // (position from, position to, texture from, texture to), positions in 0..1 of the quad.
-    private static int Segments(float from, float to, Span<float> output)
+    internal static int Segments(float from, float to, Span<float> output)
     {
         if (from == to) { output[0] = 0; output[1] = 1; output[2] = Frac(from); output[3] = Frac(from); return 1; }
         bool reversed = to < from;
