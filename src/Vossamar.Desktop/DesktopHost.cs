@@ -52,7 +52,8 @@ public static class DesktopHost
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key, not quit
         Raylib.SetWindowMinSize(160, 160);
-        Raylib.SetTargetFPS(options.BenchDraw ? 0 : 60);
+        int targetFps = options.BenchDraw ? 0 : Time.TargetFrameRate;
+        Raylib.SetTargetFPS(targetFps);
         var backend = new RaylibBackend();
         Backend = backend;
         try { BackendCreated?.Invoke(backend); }
@@ -72,7 +73,7 @@ public static class DesktopHost
         Input.Source = options.InputScriptPath != null ? InputScript.Load(options.InputScriptPath) : new RaylibInput(backend);
 
         int exit = 0;
-        try { exit = Loop(engine, backend, options, first); }
+        try { exit = Loop(engine, backend, options, first, targetFps); }
         finally
         {
             if (!AppEvents.IsQuitting) engine.Shutdown();
@@ -94,7 +95,7 @@ public static class DesktopHost
         return engine.Scenes.Has(GameScene) ? GameScene : DemoScene.Name;
     }
 
-    private static int Loop(Engine engine, RaylibBackend backend, DesktopOptions options, string firstScene)
+    private static int Loop(Engine engine, RaylibBackend backend, DesktopOptions options, string firstScene, int targetFps)
     {
         engine.Boot(firstScene);
         var renderer = new Renderer2D();
@@ -117,6 +118,13 @@ public static class DesktopHost
             if (nowFocused != focused) { focused = nowFocused; engine.Focus(focused); }
             bool shouldPause = Raylib.IsWindowMinimized() || !nowFocused;
             if (shouldPause != paused) { paused = shouldPause; engine.Pause(paused); }
+
+            // The game may ask for another frame rate; the benchmark always runs uncapped.
+            if (!options.BenchDraw && Time.TargetFrameRate != targetFps)
+            {
+                targetFps = Time.TargetFrameRate;
+                Raylib.SetTargetFPS(Math.Max(0, targetFps));
+            }
 
             double dt = Math.Min(Raylib.GetFrameTime(), MaxFrameDelta) * options.Speed;
             engine.Frame(dt, dt);

@@ -50,8 +50,4 @@ internal static class FontCollection
             return null; // truncated or damaged file
         }
     }
-
-    /// <summary>True for the compact-glyph flavour ("OTTO"), which is loaded as .otf.</summary>
-    public static bool IsCff(ReadOnlySpan<byte> data) =>
-        data.Length >= 4 && data[0] == 'O' && data[1] == 'T' && data[2] == 'T' && data[3] == 'O';
 }

@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace Vossamar.Desktop;
 
 /// <summary>
-/// One font file, rasterised on demand: only the codepoints some text has needed are loaded, at a few
-/// pixel sizes. A text with new characters adds them and the sizes in use are rebuilt.
+/// One font file, rasterised on demand: a size is made only when some text shows at it, and a glyph
+/// only when some text needs it. The characters a text brings in are rasterised together, once.
 /// </summary>
 internal sealed unsafe class FontFace : IDisposable
 {
@@ -14,31 +14,23 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>Layout always uses the advances of this size, so measuring and drawing agree at every scale.</summary>
     public const int MetricSizeIndex = 9;
 
-    private const int Padding = 2;
-
     private readonly byte[]? _data;
-    private readonly string _fileType;
-    private readonly HashSet<int> _known = new();
-    private readonly List<int> _codepoints = new();
     private readonly FontBucket?[] _buckets = new FontBucket?[Sizes.Length];
     private readonly FontBucket? _builtin;
-    private int[] _cpArray = Array.Empty<int>();
-    private int _version;
+    private readonly List<int>?[] _pending = new List<int>?[Sizes.Length];
+    private int[] _batch = new int[64];
+    private bool _anyPending;
 
-    private FontFace(string name, byte[]? data, string fileType, FontBucket? builtin)
+    private FontFace(string name, byte[]? data, FontBucket? builtin)
     {
         Name = name;
         _data = data;
-        _fileType = fileType;
         _builtin = builtin;
-        if (builtin != null) foreach (var cp in builtin.Glyphs.Keys) _known.Add(cp);
     }
 
     public string Name { get; }
 
-    /// <summary>Raylib's own small bitmap font: one size, a fixed set of characters.</summary>
-    public bool IsBuiltin => _builtin != null;
-
+    /// <summary>Rasterising calls made so far (each covers every new character of one text at one size).</summary>
     public int LoadCount { get; private set; }
 
     public static FontFace? FromFile(string path)
@@ -47,19 +39,22 @@ internal sealed unsafe class FontFace : IDisposable
         {
             var bytes = File.ReadAllBytes(path);
             if (FontCollection.IsCollection(bytes))
-            {
                 bytes = FontCollection.ExtractFace(bytes) ?? throw new InvalidDataException("unreadable font collection");
+            var face = new FontFace(Path.GetFileName(path), bytes, null);
+            // Rasterised now so a broken file shows up here and the caller can fall back.
+            for (int c = 32; c < 127; c++) face.Request(MetricSizeIndex, c);
+            face.Flush();
+            var metric = face.Bucket(MetricSizeIndex);
+            if (!metric.Glyphs.TryGetValue('A', out var a) || !a.HasImage)
+            {
+                face.Dispose();
+                throw new InvalidDataException("no glyphs");
             }
-            var type = FontCollection.IsCff(bytes) ? ".otf" : ".ttf";
-            var face = new FontFace(Path.GetFileName(path), bytes, type, null);
-            for (int c = 32; c < 127; c++) face.Add(c);
-            // Built now so a broken file shows up here and the caller can fall back.
-            if (face.GetBucket(MetricSizeIndex) == null) { face.Dispose(); return null; }
             return face;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            Vossamar.Platform.Log.Warning($"Font '{path}' could not be read: {e.Message}");
+            Vossamar.Platform.Log.Warning($"Font '{path}' could not be used: {e.Message}");
             return null;
         }
     }
@@ -67,30 +62,24 @@ internal sealed unsafe class FontFace : IDisposable
     public static FontFace Builtin()
     {
         var f = Raylib.GetFontDefault();
+        var img = Raylib.LoadImageFromTexture(f.Texture);
+        Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageAlphaPremultiply(ref img);
+        var tex = Raylib.LoadTextureFromImage(img);
+        Raylib.UnloadImage(img);
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        float ku = 1f / tex.Width, kv = 1f / tex.Height;
         var glyphs = new Dictionary<int, GlyphQuad>(f.GlyphCount);
         for (int i = 0; i < f.GlyphCount; i++)
         {
             var g = f.Glyphs[i];
             var r = f.Recs[i];
-            float adv = g.AdvanceX != 0 ? g.AdvanceX : r.Width;
             // The bitmap font has no spacing of its own; one pixel at its size of 10.
-            glyphs[g.Value] = new GlyphQuad(r.X, r.Y, r.Width, r.Height, g.OffsetX, g.OffsetY, adv + 1);
+            float adv = (g.AdvanceX != 0 ? g.AdvanceX : r.Width) + 1;
+            glyphs[g.Value] = new GlyphQuad(tex.Id, r.X * ku, r.Y * kv, (r.X + r.Width) * ku, (r.Y + r.Height) * kv, r.Width, r.Height, g.OffsetX, g.OffsetY, adv);
         }
-        var img = Raylib.LoadImageFromTexture(f.Texture);
-        var tex = Upload(ref img);
-        return new FontFace("raylib default", null, "", new FontBucket(f.BaseSize, tex, glyphs, 0));
+        return new FontFace("raylib default", null, new FontBucket(f.BaseSize, tex, glyphs));
     }
-
-    /// <summary>True when the codepoint was new (the sizes in use will rebuild).</summary>
-    public bool Add(int codepoint)
-    {
-        if (_builtin != null || !_known.Add(codepoint)) return false;
-        _codepoints.Add(codepoint);
-        _version++;
-        return true;
-    }
-
-    public bool Knows(int codepoint) => _known.Contains(codepoint);
 
     public static int SizeIndexFor(float pixels)
     {
@@ -98,79 +87,62 @@ internal sealed unsafe class FontFace : IDisposable
         return Sizes.Length - 1;
     }
 
-    public FontBucket? Metric => GetBucket(MetricSizeIndex);
+    public FontBucket Bucket(int sizeIndex) => _builtin ?? (_buckets[sizeIndex] ??= new FontBucket(Sizes[sizeIndex]));
 
-    public FontBucket? GetBucket(int sizeIndex)
+    /// <summary>Notes that a text needs this glyph at this size; <see cref="Flush"/> rasterises what is noted.</summary>
+    public void Request(int sizeIndex, int cp)
     {
-        if (_builtin != null) return _builtin;
-        var b = _buckets[sizeIndex];
-        if (b != null && b.Version == _version) return b;
-        var fresh = Load(Sizes[sizeIndex]);
-        if (fresh == null) return b; // keep drawing what we had
-        if (b != null)
-        {
-            // Quads already batched this frame may still point at the old texture.
-            Rlgl.DrawRenderBatchActive();
-            Raylib.UnloadTexture(b.Texture);
-        }
-        _buckets[sizeIndex] = fresh;
-        return fresh;
+        if (_builtin != null || !Bucket(sizeIndex).Needs(cp)) return;
+        var list = _pending[sizeIndex] ??= new List<int>();
+        if (list.Contains(cp)) return;
+        list.Add(cp);
+        _anyPending = true;
     }
 
-    private FontBucket? Load(int size)
+    public void Flush()
     {
-        if (_data == null) return null;
-        int n = _codepoints.Count;
-        if (n == 0) return null;
-        if (_cpArray.Length != n) _cpArray = _codepoints.ToArray();
-        else _codepoints.CopyTo(_cpArray);
-        GlyphInfo* glyphs;
-        fixed (byte* data = _data)
-        fixed (int* cps = _cpArray)
-            glyphs = Raylib.LoadFontData(data, _data.Length, size, cps, n, FontType.Default);
+        if (!_anyPending) return;
+        _anyPending = false;
+        for (int i = 0; i < _pending.Length; i++)
+        {
+            var list = _pending[i];
+            if (list == null || list.Count == 0) continue;
+            Rasterise(i, list);
+            list.Clear();
+        }
+    }
+
+    private void Rasterise(int sizeIndex, List<int> cps)
+    {
+        var bucket = Bucket(sizeIndex);
+        int n = cps.Count;
+        if (_batch.Length < n) _batch = new int[Math.Max(n, _batch.Length * 2)];
+        cps.CopyTo(_batch);
+        GlyphInfo* glyphs = null;
+        if (_data != null)
+        {
+            fixed (byte* data = _data)
+            fixed (int* p = _batch)
+                glyphs = Raylib.LoadFontData(data, _data.Length, Sizes[sizeIndex], p, n, FontType.Default);
+        }
+        LoadCount++;
         if (glyphs == null)
         {
-            Vossamar.Platform.Log.Warning($"Font '{Name}' gave no glyphs at size {size}");
-            return null;
+            // Never ask again for what this face cannot give.
+            for (int i = 0; i < n; i++) bucket.Glyphs[_batch[i]] = GlyphQuad.Blank(Sizes[sizeIndex] * 0.5f);
+            return;
         }
-        Rectangle* recs = null;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, n, size, Padding, 0);
-        var map = new Dictionary<int, GlyphQuad>(n);
-        for (int i = 0; i < n; i++)
-        {
-            var g = glyphs[i];
-            var r = recs[i];
-            bool empty = r.Width <= 0 || r.Height <= 0;
-            float adv = g.AdvanceX != 0 ? g.AdvanceX : r.Width;
-            map[_cpArray[i]] = empty
-                ? new GlyphQuad(0, 0, 0, 0, 0, 0, adv)
-                : new GlyphQuad(r.X - Padding, r.Y - Padding, r.Width + 2 * Padding, r.Height + 2 * Padding, g.OffsetX - Padding, g.OffsetY - Padding, adv);
-        }
+        for (int i = 0; i < n; i++) bucket.Add(_batch[i], glyphs[i]);
         Raylib.UnloadFontData(glyphs, n);
-        Raylib.MemFree(recs);
-        var tex = Upload(ref atlas);
-        LoadCount++;
-        return new FontBucket(size, tex, map, _version);
-    }
-
-    // Glyph coverage becomes premultiplied white, matching the premultiplied blending of the whole frame.
-    private static Texture2D Upload(ref Image img)
-    {
-        Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.ImageAlphaPremultiply(ref img);
-        var tex = Raylib.LoadTextureFromImage(img);
-        Raylib.UnloadImage(img);
-        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
-        return tex;
     }
 
     public void Dispose()
     {
         for (int i = 0; i < _buckets.Length; i++)
         {
-            if (_buckets[i] != null) Raylib.UnloadTexture(_buckets[i]!.Texture);
+            _buckets[i]?.Dispose();
             _buckets[i] = null;
         }
-        if (_builtin != null) Raylib.UnloadTexture(_builtin.Texture);
+        _builtin?.Dispose();
     }
 }

@@ -29,7 +29,7 @@ internal sealed class FontLibrary : IDisposable
     public string TextFaceName => _text.Name;
     public string? CjkFaceName => _cjk?.Name;
 
-    /// <summary>Number of glyph rasterisations done so far (each is one size of one face).</summary>
+    /// <summary>Rasterising calls made so far, over all faces and sizes.</summary>
     public int Loads => _text.LoadCount + (_cjk?.LoadCount ?? 0);
 
     public static bool IsCjk(int cp) =>
@@ -39,16 +39,19 @@ internal sealed class FontLibrary : IDisposable
 
     private FontFace FaceFor(int cp) => _cjk != null && IsCjk(cp) ? _cjk : _text;
 
-    /// <summary>Makes sure every character of <paramref name="text"/> is known to its face.</summary>
-    private void Require(ReadOnlySpan<char> text)
+    // Rasterises, in one go per face and size, whatever characters of the text are new.
+    private void Require(ReadOnlySpan<char> text, int sizeIndex)
     {
         for (int i = 0; i < text.Length; i++)
         {
             int cp = NextCodepoint(text, ref i);
             if (cp < 32) continue;
             var face = FaceFor(cp);
-            if (!face.Knows(cp)) face.Add(cp);
+            face.Request(FontFace.MetricSizeIndex, cp);
+            if (sizeIndex >= 0) face.Request(sizeIndex, cp);
         }
+        _text.Flush();
+        _cjk?.Flush();
     }
 
     private static int NextCodepoint(ReadOnlySpan<char> s, ref int i)
@@ -66,7 +69,7 @@ internal sealed class FontLibrary : IDisposable
     public Vector2 Measure(ReadOnlySpan<char> text, float size)
     {
         if (text.Length == 0 || size <= 0) return Vector2.Zero;
-        Require(text);
+        Require(text, -1);
         float width = 0, line = 0;
         int lines = 1;
         for (int i = 0; i < text.Length; i++)
@@ -74,25 +77,21 @@ internal sealed class FontLibrary : IDisposable
             int cp = NextCodepoint(text, ref i);
             if (cp == '\n') { width = MathF.Max(width, line); line = 0; lines++; continue; }
             if (cp < 32) continue;
-            line += Advance(cp, size);
+            line += Advance(FaceFor(cp).Bucket(FontFace.MetricSizeIndex), cp, size);
         }
         width = MathF.Max(width, line);
         return new Vector2(width, size + (lines - 1) * size * LineSpacing);
     }
 
-    private float Advance(int cp, float size)
-    {
-        var m = FaceFor(cp).Metric;
-        if (m == null || !m.Glyphs.TryGetValue(cp, out var g)) return size * 0.5f;
-        return g.Advance * size / m.BaseSize;
-    }
+    private static float Advance(FontBucket metric, int cp, float size) =>
+        metric.Glyphs.TryGetValue(cp, out var g) ? g.Advance * size / metric.BaseSize : size * 0.5f;
 
     /// <summary>Draws text with its top-left at <paramref name="position"/>; <paramref name="pixelScale"/> is how many window pixels one unit of <paramref name="m"/> covers.</summary>
     public void Draw(ReadOnlySpan<char> text, Vector2 position, float size, in PremultipliedColor color, in Matrix3x2 m, float pixelScale)
     {
         if (text.Length == 0 || size <= 0 || color.IsInvisible) return;
-        Require(text);
         int sizeIndex = FontFace.SizeIndexFor(size * pixelScale);
+        Require(text, sizeIndex);
         float x = position.X, y = position.Y;
         for (int i = 0; i < text.Length; i++)
         {
@@ -100,18 +99,14 @@ internal sealed class FontLibrary : IDisposable
             if (cp == '\n') { x = position.X; y += size * LineSpacing; continue; }
             if (cp < 32) continue;
             var face = FaceFor(cp);
-            var metric = face.Metric;
-            var bucket = face.GetBucket(sizeIndex);
-            if (metric == null || bucket == null) continue;
+            var bucket = face.Bucket(sizeIndex);
             if (bucket.Glyphs.TryGetValue(cp, out var g) && g.HasImage)
             {
                 float k = size / bucket.BaseSize;
                 float gx = x + g.OffsetX * k, gy = y + g.OffsetY * k;
-                float tu = bucket.TexelU, tv = bucket.TexelV;
-                Quads.Draw(bucket.Texture.Id, m, gx, gy, gx + g.SrcW * k, gy + g.SrcH * k,
-                    g.SrcX * tu, g.SrcY * tv, (g.SrcX + g.SrcW) * tu, (g.SrcY + g.SrcH) * tv, color);
+                Quads.Draw(g.Texture, m, gx, gy, gx + g.Width * k, gy + g.Height * k, g.U0, g.V0, g.U1, g.V1, color);
             }
-            x += metric.Glyphs.TryGetValue(cp, out var mg) ? mg.Advance * size / metric.BaseSize : size * 0.5f;
+            x += Advance(face.Bucket(FontFace.MetricSizeIndex), cp, size);
         }
     }
 

@@ -1,16 +1,22 @@
 namespace Vossamar.Desktop;
 
-/// <summary>Where one glyph sits in its font texture and how it is placed on the line (texture pixels).</summary>
+/// <summary>One glyph of one size: its texture area and how it sits on the line (pixels of that size).</summary>
 internal readonly struct GlyphQuad
 {
-    public readonly float SrcX, SrcY, SrcW, SrcH;
+    public readonly uint Texture;
+    public readonly float U0, V0, U1, V1;
+    public readonly float Width, Height;
     public readonly float OffsetX, OffsetY;
     public readonly float Advance;
 
-    public GlyphQuad(float srcX, float srcY, float srcW, float srcH, float offsetX, float offsetY, float advance)
+    public GlyphQuad(uint texture, float u0, float v0, float u1, float v1, float width, float height, float offsetX, float offsetY, float advance)
     {
-        SrcX = srcX; SrcY = srcY; SrcW = srcW; SrcH = srcH; OffsetX = offsetX; OffsetY = offsetY; Advance = advance;
+        Texture = texture; U0 = u0; V0 = v0; U1 = u1; V1 = v1;
+        Width = width; Height = height; OffsetX = offsetX; OffsetY = offsetY; Advance = advance;
     }
 
-    public bool HasImage => SrcW > 0 && SrcH > 0;
+    /// <summary>A glyph with nothing to draw (a space, or a character the font lacks).</summary>
+    public static GlyphQuad Blank(float advance) => new(0, 0, 0, 0, 0, 0, 0, 0, 0, advance);
+
+    public bool HasImage => Width > 0 && Height > 0;
 }
