@@ -21,7 +21,7 @@ public static class LogEvents
     private static readonly int[] purposeFishTypes = { 0, 22, 79, 95, 34 }; // ClownFish, ParadiseFish, caveCatFish, sailfish, JadeFish
 
     private const int ParadiseFish = 22;
-    private const int Sailfish = 79;
+    private const int Sailfish = 95;
     private const int OnionFish = 8;
     private const int Blowfish = 80;
 
