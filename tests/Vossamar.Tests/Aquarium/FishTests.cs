@@ -75,7 +75,8 @@ public class FishTests
         var fish = Assert.Single(AquariumHost.Fishes());
         a.Step(3);
         double coins = Main.bubbles;
-        a.Host.Tap(ViewMapping.WorldToScreen(fish.Transform.Position));
+        var screen = Camera.Main!.WorldToScreenPoint(fish.Transform.Position);
+        a.Host.Tap(screen.X, screen.Y);
         Assert.True(fish.TapLocked);
         Assert.True(Main.bubbles >= coins + fish.data.value);
     }
@@ -152,15 +153,15 @@ public class FishTests
     public void Swimming_stays_inside_the_water()
     {
         using var a = new AquariumHost(before: AquariumHost.WithHatchedFish(1, 20, 50));
-        var water = AquariumTemplatesWater();
+        var water = Water().Bounds;
         for (int s = 0; s < 60; s++)
         {
             a.Advance(1);
             foreach (var f in AquariumHost.Fishes())
             {
-                var d = f.Transform.Position - water.Transform.Position;
-                Assert.InRange(MathF.Abs(d.X), 0f, water.Extents.X);
-                Assert.InRange(MathF.Abs(d.Y), 0f, water.Extents.Y + 0.15f);
+                var p = f.Transform.Position;
+                Assert.InRange(MathF.Abs(p.X - water.Center.X), 0f, water.Extents.X);
+                Assert.InRange(MathF.Abs(p.Y - water.Center.Y), 0f, water.Extents.Y + 0.15f);
             }
         }
     }
@@ -181,6 +182,6 @@ public class FishTests
         Assert.Equal(0, after - before);
     }
 
-    private static TouchArea AquariumTemplatesWater() =>
-        TankBase.Instance!.floor!.Transform.Find("water")!.GetComponent<TouchArea>()!;
+    private static Collider2D Water() =>
+        TankBase.Instance!.floor!.Transform.Find("water")!.GetComponent<Collider2D>()!;
 }

@@ -23,8 +23,8 @@ public sealed class Fish : Component
     public GameObject? tap;
     public GameObject? bubbles;
     public FishWaiting? waiting;
-    public TouchArea? coll;
-    public TouchArea? waterBound;
+    public Collider2D? coll;
+    public Collider2D? waterBound;
     public FishData data = null!;
     public GameObject? levelUp;
     public Color clay, blue, gold;
@@ -64,9 +64,9 @@ public sealed class Fish : Component
     {
         var t = Transform;
         tap ??= t.Find("tap_particle")?.GameObject;
-        bubbles ??= t.Find("Bubble_particles")?.GameObject;
+        bubbles ??= (t.Find("Bubble_particles") ?? t.FindDeep("Bubble_particles"))?.GameObject;
         waiting ??= t.Find("Waiting")?.GetComponent<FishWaiting>();
-        coll ??= GetComponent<TouchArea>();
+        coll ??= GetComponent<Collider2D>();
         levelUp ??= t.Find("update_particle")?.GameObject;
         if (waiting != null) waiting.parent = this;
         tapReady = true;
@@ -440,20 +440,22 @@ public sealed class Fish : Component
         _motion.JumpOffset = offset;
     }
 
+    /// <summary>Mirrors the drawn fish (its look faces right) so it swims head first.</summary>
     private void SetFacing(float facing)
     {
         var look = Transform.Find("Cartoon Fish");
         if (look == null) return;
         var s = look.LocalScale;
-        if (s.X != facing) look.LocalScale = new Vector3(facing, s.Y, s.Z);
+        float x = MathF.Abs(s.Y) * facing;
+        if (s.X != x) look.LocalScale = new Vector3(x, s.Y, s.Z);
     }
 
     /// <summary>Half-size of the area the fish's centre may reach: the water less the fish and a margin.</summary>
     private Vector2 WaterArea()
     {
         if (!waterBound.IsAlive()) return Vector2.Zero;
-        var we = waterBound.Extents;
-        var fe = coll.IsAlive() ? coll.Extents : Vector2.Zero;
+        var we = waterBound.Bounds.Extents;
+        var fe = coll.IsAlive() ? coll.Bounds.Extents : Vector2.Zero;
         return new Vector2(we.X - fe.X - 0.12f, we.Y - fe.Y - 0.12f);
     }
 
@@ -461,7 +463,7 @@ public sealed class Fish : Component
     {
         var floor = Transform.Parent?.Parent;
         var water = floor?.Find("water");
-        if (water != null) waterBound = water.GetComponent<TouchArea>();
+        if (water != null) waterBound = water.GetComponent<Collider2D>();
     }
 
     private void SetChildShown(string name, bool shown)
@@ -470,5 +472,10 @@ public sealed class Fish : Component
         if (child != null) child.GameObject.SetActive(shown);
     }
 
-    private static void PlayEffect(GameObject? effect) { }
+    private static void PlayEffect(GameObject? effect)
+    {
+        if (!effect.IsAlive() || !effect.ActiveInHierarchy) return;
+        var burst = effect.GetComponent<SpriteBurst>();
+        if (burst != null) burst.Play();
+    }
 }

@@ -11,15 +11,18 @@ public sealed class FishPointer : Component
 {
     internal const float DragThreshold = 10f;
 
-    private readonly List<Fish> _fish = new(64);
+    private readonly List<Collider2D> _hits = new(16);
     private Fish? _pressed;
     private Vector2 _downAt;
     private bool _dragging;
 
     protected internal override void Update()
     {
+        var camera = Camera.Main;
+        if (camera == null) return;
         var screen = Input.PointerPosition;
-        var world = ViewMapping.ScreenToWorld(screen);
+        // The world point under the finger, 10 units in front of the camera: the plane the fish swim in.
+        var world = camera.ScreenToWorldPoint(new Vector3(screen.X, screen.Y, 10f));
         if (Input.PointerPressed)
         {
             _pressed = FishAt(world);
@@ -40,24 +43,22 @@ public sealed class FishPointer : Component
             var fish = _pressed;
             _pressed = null;
             fish.OnRelease();
-            if (!_dragging && fish.coll.IsAlive() && fish.coll.Enabled && fish.coll.Contains(world)) fish.OnTap(world);
+            if (!_dragging && fish.coll.IsAlive() && fish.coll.IsActiveAndEnabled && fish.coll.OverlapPoint(new Vector2(world.X, world.Y)))
+                fish.OnTap(world);
         }
     }
 
-    /// <summary>The frontmost hatched fish whose touch area holds the point.</summary>
+    /// <summary>The hatched fish whose touch collider holds the point; the one drawn last when several do.</summary>
     private Fish? FishAt(Vector3 world)
     {
-        _fish.Clear();
-        var stack = TankBase.Instance;
-        if (!stack.IsAlive()) return null;
-        stack.GameObject.GetComponentsInChildren(_fish);
+        _hits.Clear();
+        Physics2D.OverlapPointAll(new Vector2(world.X, world.Y), _hits);
         Fish? best = null;
-        for (int i = 0; i < _fish.Count; i++)
+        for (int i = 0; i < _hits.Count; i++)
         {
-            var f = _fish[i];
-            var area = f.coll;
-            if (!area.IsAlive() || !area.Enabled || !area.Contains(world)) continue;
-            if (best == null || f.Transform.Position.Z < best.Transform.Position.Z) best = f;
+            var fish = _hits[i].GetComponent<Fish>();
+            if (fish == null || !ReferenceEquals(fish.coll, _hits[i])) continue;
+            best = fish;
         }
         return best;
     }

@@ -12,11 +12,17 @@ public class FishWaiting : Component
     internal const double MaxWaitSeconds = 10800;
 
     public Fish? parent;
+
+    /// <summary>Time left, "hh:mm:ss".</summary>
+    public GlyphRow? timeLabel;
+
     public Timer? timer;
     public int currRewardVideoNum;
     public int needRewardVideoNmu;
     public int needGemNum;
     public float timeWaitCounter;
+
+    private readonly char[] _time = new char[8];
 
     /// <summary>The countdown key shared by the roes of one species (a roe's value is always 0).</summary>
     public static string KeyFor(FishData data) =>
@@ -67,6 +73,7 @@ public class FishWaiting : Component
         float reduce = gp.IsAlive() && gp.isDecorationReduceGrowTimeGot ? gp.DecorationReduceGrowTimeNum : 0f;
         long wait = WaitSeconds(parent.data.info?.valueIndex ?? 0, reduce);
         SetPrices(wait);
+        ShowTime(TimeSpan.FromSeconds(wait));
         timer = new Timer(KeyFor(parent.data), false);
         timer.OnUpdate += OnTimerUpdate;
         timer.OnComplete += TimeOut;
@@ -76,7 +83,28 @@ public class FishWaiting : Component
     public void OnTimerUpdate()
     {
         timeWaitCounter += Time.DeltaTime;
-        if (timer != null) SetPrices(timer.GetTimeLeft().TotalSeconds);
+        if (timer == null) return;
+        var left = timer.GetTimeLeft();
+        ShowTime(left);
+        SetPrices(left.TotalSeconds);
+    }
+
+    private void ShowTime(TimeSpan left)
+    {
+        if (timeLabel == null) return;
+        Two(_time, 0, left.Hours);
+        _time[2] = ':';
+        Two(_time, 3, left.Minutes);
+        _time[5] = ':';
+        Two(_time, 6, left.Seconds);
+        timeLabel.Set(_time);
+    }
+
+    private static void Two(char[] into, int at, int value)
+    {
+        value = Math.Clamp(value, 0, 99);
+        into[at] = (char)('0' + value / 10);
+        into[at + 1] = (char)('0' + value % 10);
     }
 
     public void TimeOut()

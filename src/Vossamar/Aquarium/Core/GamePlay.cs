@@ -9,7 +9,7 @@ namespace Vossamar.Aquarium.Core;
 /// every live countdown, the back key), the species lookup and catalogue order, the starter-pack offer,
 /// and the settings and shared state that fish, tanks, menu and shop read.
 /// </summary>
-public sealed class GamePlay : Component
+public sealed class GamePlay : Component, IAdsOverlayOwner
 {
     internal const string StarterPackTimerKey = "starterPackTimer2021";
     internal static readonly TimeSpan StarterPackDuration = TimeSpan.FromSeconds(259200);
@@ -72,7 +72,7 @@ public sealed class GamePlay : Component
     public GameObject? starterPackBtn;
     public Timer? starterPackTimer;
     public GameObject? NoInternetUI;
-    public GameObject? AdsReadyToPlayUI;
+    public GameObject? AdsReadyToPlayUI { get; set; }
 
     private long _starterPackShownSecond = long.MinValue;
     private string _starterPackText = "";

@@ -152,6 +152,11 @@ public sealed class Main : Component
     /// <summary>Runs once per process, before the first scene loads.</summary>
     public static void OnBeforeSceneLoadRuntimeMethod()
     {
+        LogEventsHooks.Level = () => level;
+        LogEventsHooks.Tanks = () => tanks;
+        LogEventsHooks.Crystals = () => crystals;
+        LogEventsHooks.FirstLaunchTime = () => firstLaunchTime;
+        AdsHooks.SceneController = () => GamePlay.Instance;
         var main = Instance;
         DontDestroyOnLoad(main.GameObject);
         LoadLevel();
@@ -164,6 +169,7 @@ public sealed class Main : Component
         LoadFishDatas();
         LoadSupplyDatas();
         Time.TargetFrameRate = 60;
+        Tweens.UseSmoothDeltaTime = true;
     }
 
     protected internal override void Awake() => Create();

@@ -13,6 +13,16 @@ public class MoneyAdd : Component
 
     public Template? template;
 
+    /// <summary>Where the text is drawn.</summary>
+    public WorldText? label;
+
+    /// <summary>A dark copy of the text just behind it, so the label reads on light water.</summary>
+    public WorldText? shadow;
+
+    public Color color = new(1f, 0.88f, 0.3f);
+
+    public Color shadowColor = new(0.05f, 0.12f, 0.25f, 0.6f);
+
     private float _age = -1f;
     private Vector3 _start;
 
@@ -35,6 +45,16 @@ public class MoneyAdd : Component
         }
         Text = text;
         Alpha = 1f;
+        if (label != null)
+        {
+            label.Text = text;
+            label.Color = color;
+        }
+        if (shadow != null)
+        {
+            shadow.Text = text;
+            shadow.Color = shadowColor;
+        }
         _start = Transform.Position;
         _age = 0f;
     }
@@ -46,9 +66,12 @@ public class MoneyAdd : Component
         float u = MathF.Min(1f, _age / Lifetime);
         Transform.Position = _start + new Vector3(0f, Rise * (1f - (1f - u) * (1f - u)), 0f);
         Alpha = u < 0.5f ? 1f : 1f - (u - 0.5f) * 2f;
+        if (label != null) label.Color = color.WithAlpha(color.A * Alpha);
+        if (shadow != null) shadow.Color = shadowColor.WithAlpha(shadowColor.A * Alpha);
         if (u >= 1f)
         {
             _age = -1f;
+            Alpha = 0f;
             if (template != null) TemplatePools.Return(template, GameObject);
             else Destroy(GameObject);
         }

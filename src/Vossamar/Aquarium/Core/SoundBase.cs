@@ -7,17 +7,17 @@ public class SoundBase : Component
 {
     public static SoundBase? Instance;
 
-    public object? placeFish;
-    public object? upgrade;
-    public List<object> tapFish = new();
+    public AudioClip? placeFish;
+    public AudioClip? upgrade;
+    public List<AudioClip> tapFish = new();
 
     static SoundBase() => Engine.RegisterStaticReset(() => Instance = null);
 
     protected internal override void Awake() => Instance = this;
 
-    public static void PlayOneShot(object? clip) => PlayOneShot(clip, 1f);
+    public static void PlayOneShot(AudioClip? clip) => PlayOneShot(clip, 1f);
 
-    public static void PlayOneShot(object? clip, float volume) { }
+    public static void PlayOneShot(AudioClip? clip, float volume) { }
 
-    public static void PlayOneShotTimeLock(List<object>? clips, float lockTime) { }
+    public static void PlayOneShotTimeLock(List<AudioClip>? clips, float lockTime) { }
 }

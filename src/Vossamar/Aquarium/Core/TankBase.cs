@@ -20,6 +20,8 @@ public class TankBase : Component
 
     public GameObject? floor;
 
+    private static readonly float[] RoeSlots = { 0f, -1.3f, 1.3f, -2.3f, 2.3f, -0.65f, 0.65f, -1.8f, 1.8f };
+
     private readonly List<Transform> _places = new();
 
     static TankBase() => Engine.RegisterStaticReset(() => Instance = null);
@@ -124,15 +126,15 @@ public class TankBase : Component
         if (water != null) place.Transform.LocalPosition = water.LocalPosition;
         var holder = new GameObject("roeHolder");
         holder.Transform.SetParent(place.Transform, false);
-        int slot = number % 8;
-        holder.Transform.LocalPosition = new Vector3(-2.45f + slot * 0.7f, RoeHeight(water), 0f);
+        // Roe lie on the sand from the middle outwards.
+        holder.Transform.LocalPosition = new Vector3(RoeSlots[number % RoeSlots.Length], RoeHeight(water), 0f);
         _places.Add(place.Transform);
         return place.Transform;
     }
 
     private static float RoeHeight(Transform? water)
     {
-        var area = water?.GetComponent<TouchArea>();
-        return area != null ? -area.HalfSize.Y + 0.35f : -1f;
+        var area = water?.GetComponent<BoxCollider2D>();
+        return area != null ? -area.Size.Y / 2f + 0.45f : -1f;
     }
 }
