@@ -1,0 +1,18 @@
+using Vossamar.MiniGame.Base.Singletons;
+using Vossamar.MiniGame.Game.Hub;
+using Vossamar.Platform;
+
+namespace Vossamar.MiniGame.Game.Audio;
+
+/// <summary>Gives a button (and, when allowed, a toggle) on the same object a click sound on the interface channel.</summary>
+public class PlaySoundOnClick : Component
+{
+    public SoundClip? sound;
+    public bool isEnableSoundToggle = true;
+
+    public void PlaySound()
+    {
+        var music = MonoSingleton<GameController>.instance?.musicManager;
+        if (music.IsAlive()) music.PlayOneShot(sound, MusicManager.SourceAudio.Sound);
+    }
+}
