@@ -6,5 +6,6 @@ public static class Program
     {
         Platform.Log.Enabled = false;
         Console.WriteLine(EngineBench.Run());
+        Console.WriteLine(PhysicsBench.Run());
     }
 }

@@ -67,6 +67,10 @@ public sealed class Engine
         }
         AppEvents.Reset();
         Input.Reset();
+        Clock.Current = null!;
+        Prefs.Store = null!;
+        Localization.Reset();
+        Audio.Reset();
     }
 
     /// <summary>Adds a call to a phase of every frame (engine systems: input, tweens, physics...).</summary>
@@ -100,6 +104,7 @@ public sealed class Engine
     {
         Time.Advance(unscaledDelta, realDelta);
         Input.Poll();
+        Audio.Tick((float)realDelta);
         RunHooks(EnginePhase.Input);
         MainThread.Drain();
         Scenes.TickAsync();

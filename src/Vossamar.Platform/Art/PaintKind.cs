@@ -1,0 +1,8 @@
+namespace Vossamar.Platform;
+
+public enum PaintKind
+{
+    Solid,
+    LinearGradient,
+    RadialGradient,
+}

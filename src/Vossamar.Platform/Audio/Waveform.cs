@@ -1,0 +1,10 @@
+namespace Vossamar.Platform;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+    Noise,
+}

@@ -1,0 +1,8 @@
+namespace Vossamar.Platform;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+    Banner,
+}

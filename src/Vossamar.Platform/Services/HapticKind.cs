@@ -1,0 +1,9 @@
+namespace Vossamar.Platform;
+
+public enum HapticKind
+{
+    Light,
+    Medium,
+    Heavy,
+    Failure,
+}

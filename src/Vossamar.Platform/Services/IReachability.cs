@@ -1,0 +1,7 @@
+namespace Vossamar.Platform;
+
+/// <summary>Whether the internet can be reached at all (not whether a given server answers).</summary>
+public interface IReachability
+{
+    bool IsReachable { get; }
+}

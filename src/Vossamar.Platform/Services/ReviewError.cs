@@ -1,0 +1,9 @@
+namespace Vossamar.Platform;
+
+public enum ReviewError
+{
+    NoError,
+    ServiceUnavailable,
+    InvalidRequest,
+    AlreadyInProgress,
+}

@@ -1,0 +1,9 @@
+namespace Vossamar.Art;
+
+public enum ArrowDirection
+{
+    Right,
+    Left,
+    Up,
+    Down,
+}

@@ -1,0 +1,10 @@
+namespace Vossamar.Art;
+
+public enum ButtonColor
+{
+    Green,
+    Blue,
+    Orange,
+    Red,
+    Grey,
+}

@@ -1,0 +1,13 @@
+namespace Vossamar.Art;
+
+public enum FishPattern
+{
+    None,
+    StripesVertical,
+    StripesHorizontal,
+    Spots,
+    GradientBelly,
+    Bands,
+    Patches,
+    Scales,
+}

@@ -1,0 +1,11 @@
+namespace Vossamar.Art;
+
+public enum FishTail
+{
+    Fan,
+    Forked,
+    Lunate,
+    Round,
+    Veil,
+    Spade,
+}
