@@ -27,16 +27,20 @@ public class MusicManager : SingletonCorvier<MusicManager>
 
     /// <summary>The mixer the sources route to; the volumes are stored only.</summary>
     public object? mixer;
-    public List<MiniGameAudioSource> effectSource = new();
-    public MiniGameAudioSource? musicSource;
-    public MiniGameAudioSource? soundSource;
+    public List<AudioSource> effectSource = new();
+    public AudioSource? musicSource;
+    public AudioSource? soundSource;
     public float lowPitchRange = 0.95f;
     public float highPitchRange = 1.05f;
     /// <summary>Seconds between a track change and the start of the new track.</summary>
     public float delayTime = 0.5f;
-    public SoundClip? BGMusic;
-    public SoundClip? InGameMusic;
-    private SoundClip? currentMusic;
+    public AudioClip? BGMusic;
+    public AudioClip? InGameMusic;
+    private AudioClip? currentMusic;
+
+    // The one-shot each pooled source is sounding, so a source stays busy until its effect ends
+    // (the source's own playing flag only follows its main clip).
+    private readonly Dictionary<AudioSource, int> _oneShotVoices = new();
 
     // ---- switches (stored inverted: 0 is on) ----
 
@@ -96,41 +100,46 @@ public class MusicManager : SingletonCorvier<MusicManager>
     {
         soundTurn = on;
         for (int i = 0; i < effectSource.Count; i++)
-            if (effectSource[i].IsAlive()) effectSource[i].mute = !on;
+        {
+            var source = effectSource[i];
+            if (!source.IsAlive()) continue;
+            source.Mute = !on;
+            if (_oneShotVoices.TryGetValue(source, out var voice)) Platform.Audio.Backend.SetVolume(voice, on ? source.Volume : 0f);
+        }
     }
 
     /// <summary>Stores the music switch, mutes or unmutes the music, and on "on" restarts the background music from its beginning.</summary>
     public void TurnMusicVolune(bool on)
     {
         musicTurn = on;
-        if (musicSource.IsAlive()) musicSource.mute = !on;
+        if (musicSource.IsAlive()) musicSource.Mute = !on;
         if (on) PlaySingle(BGMusic, SourceAudio.Music);
     }
 
     // ---- playback ----
 
-    public void PlaySingle(SoundClip? clip, SourceAudio channel = SourceAudio.Sound)
+    public void PlaySingle(AudioClip? clip, SourceAudio channel = SourceAudio.Sound)
     {
         if (clip == null) return;
         switch (channel)
         {
             case SourceAudio.Music:
                 if (!musicTurn || !musicSource.IsAlive()) return;
-                musicSource.clip = clip;
+                musicSource.Clip = clip;
                 musicSource.Play();
                 break;
             case SourceAudio.Effect:
             case SourceAudio.Sound:
                 if (!soundTurn) return;
                 var source = GetSourceCanUse();
-                source.pitch = 1f;
-                source.clip = clip;
+                source.Pitch = 1f;
+                source.Clip = clip;
                 source.Play();
                 break;
         }
     }
 
-    public void PlayOneShot(SoundClip? clip, SourceAudio channel = SourceAudio.Effect)
+    public void PlayOneShot(AudioClip? clip, SourceAudio channel = SourceAudio.Effect)
     {
         if (clip == null) return;
         switch (channel)
@@ -141,8 +150,8 @@ public class MusicManager : SingletonCorvier<MusicManager>
             case SourceAudio.Effect:
                 if (!soundTurn) return;
                 var source = GetSourceCanUse();
-                source.pitch = 1f;
-                source.PlayOneShot(clip);
+                source.Pitch = 1f;
+                _oneShotVoices[source] = Platform.Audio.Play(clip, source.Mute ? 0f : source.Volume, source.Pitch, false);
                 break;
             case SourceAudio.Music:
                 if (musicTurn && musicSource.IsAlive()) musicSource.PlayOneShot(clip);
@@ -151,17 +160,23 @@ public class MusicManager : SingletonCorvier<MusicManager>
     }
 
     /// <summary>The first idle pooled source; when all are busy, one more on this object, at the interface sound's volume.</summary>
-    public MiniGameAudioSource GetSourceCanUse()
+    public AudioSource GetSourceCanUse()
     {
         for (int i = 0; i < effectSource.Count; i++)
         {
             var s = effectSource[i];
-            if (s.IsAlive() && !s.IsPlaying) return s;
+            if (s.IsAlive() && !IsBusy(s)) return s;
         }
-        var added = GameObject.AddComponent<MiniGameAudioSource>();
-        added.volume = soundSource.IsAlive() ? soundSource.volume : 1f;
+        var added = GameObject.AddComponent<AudioSource>();
+        added.Volume = soundSource.IsAlive() ? soundSource.Volume : 1f;
         effectSource.Add(added);
         return added;
+    }
+
+    private bool IsBusy(AudioSource source)
+    {
+        if (source.IsPlaying) return true;
+        return _oneShotVoices.TryGetValue(source, out var voice) && voice != 0 && Platform.Audio.Backend.IsPlaying(voice);
     }
 
     public void PlayBGMusic() => PlaySingle(BGMusic, SourceAudio.Music);
@@ -169,7 +184,7 @@ public class MusicManager : SingletonCorvier<MusicManager>
     public void PlayCombatMusic() => PlaySingle(InGameMusic, SourceAudio.Music);
 
     /// <summary>Changes track (not consulting the music switch); the new one starts after <see cref="delayTime"/>.</summary>
-    public void PlayMusic(SoundClip? clip)
+    public void PlayMusic(AudioClip? clip)
     {
         if (clip == null || clip == currentMusic) return;
         SetMasterVolume(MasterVolume);
@@ -178,11 +193,11 @@ public class MusicManager : SingletonCorvier<MusicManager>
         currentMusic = clip;
         if (!musicSource.IsAlive()) return;
         musicSource.Stop();
-        musicSource.clip = clip;
+        musicSource.Clip = clip;
         musicSource.PlayDelayed(delayTime);
     }
 
-    public void RandomizeMusic(params SoundClip?[] clips)
+    public void RandomizeMusic(params AudioClip?[] clips)
     {
         if (clips == null || clips.Length == 0) return;
         var pick = clips[Rng.Range(0, clips.Length)];
@@ -190,20 +205,20 @@ public class MusicManager : SingletonCorvier<MusicManager>
         currentMusic = pick;
         if (!musicSource.IsAlive()) return;
         musicSource.Stop();
-        musicSource.clip = pick;
+        musicSource.Clip = pick;
         musicSource.PlayDelayed(delayTime);
     }
 
     /// <summary>Plays one of <paramref name="clips"/> at a slightly random pitch on an effect source, so repeats sound less alike.</summary>
-    public void RandomizeSfx(params SoundClip?[] clips)
+    public void RandomizeSfx(params AudioClip?[] clips)
     {
         if (clips == null || clips.Length == 0) return;
         var pick = clips[Rng.Range(0, clips.Length)];
         var randomPitch = Rng.Range(lowPitchRange, highPitchRange);
         if (pick == null || !soundTurn) return;
         var source = GetSourceCanUse();
-        source.pitch = randomPitch;
-        source.clip = pick;
+        source.Pitch = randomPitch;
+        source.Clip = pick;
         source.Play();
     }
 

@@ -7,7 +7,7 @@ namespace Vossamar.MiniGame.Game.Audio;
 /// <summary>Gives a button (and, when allowed, a toggle) on the same object a click sound on the interface channel.</summary>
 public class PlaySoundOnClick : Component
 {
-    public SoundClip? sound;
+    public AudioClip? sound;
     public bool isEnableSoundToggle = true;
 
     public void PlaySound()

@@ -46,7 +46,7 @@ public static class MiniGameTables
     private static UnlockDatabase? s_unlocks;
     private static RewardDatabase? s_rewards;
     private static SoundData? s_sounds;
-    private static SoundClip? s_bgMusic, s_inGameMusic;
+    private static AudioClip? s_bgMusic, s_inGameMusic;
 
     static MiniGameTables() => Engine.RegisterStaticReset(Reset);
 
@@ -69,13 +69,13 @@ public static class MiniGameTables
     }
 
     /// <summary>Background music of the arena's audio manager.</summary>
-    public static SoundClip? BGMusic
+    public static AudioClip? BGMusic
     {
         get { if (s_sounds == null) LoadSounds(); return s_bgMusic; }
     }
 
     /// <summary>Combat music of the arena's audio manager.</summary>
-    public static SoundClip? InGameMusic
+    public static AudioClip? InGameMusic
     {
         get { if (s_sounds == null) LoadSounds(); return s_inGameMusic; }
     }
@@ -139,7 +139,7 @@ public static class MiniGameTables
             foreach (var (field, clipName) in file.clips)
             {
                 var f = typeof(SoundData).GetField(field, BindingFlags.Public | BindingFlags.Instance);
-                if (f == null || f.FieldType != typeof(SoundClip)) { Log.Warning("Sound table: no clip slot named '" + field + "'"); continue; }
+                if (f == null || f.FieldType != typeof(AudioClip)) { Log.Warning("Sound table: no clip slot named '" + field + "'"); continue; }
                 f.SetValue(sounds, ArenaClips.Get(clipName));
             }
         }

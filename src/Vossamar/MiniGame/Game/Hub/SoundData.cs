@@ -1,31 +1,31 @@
-using Vossamar.MiniGame.Game.Audio;
+using Vossamar.Platform;
 
 namespace Vossamar.MiniGame.Game.Hub;
 
 /// <summary>The arena's sound clips, in their saved order.</summary>
 public class SoundData
 {
-    public SoundClip? BUBBLE_SOUND_EFFECT;
-    public SoundClip? DoubleKill;
-    public SoundClip? FirstBlood;
-    public SoundClip? EatSound;
-    public SoundClip? UpgradeSizeSound;
-    public SoundClip? BoomerangCast;
-    public SoundClip? SuccessfullyHit;
-    public SoundClip? LionFishSurgePassive;
-    public SoundClip? MachineFishLaserPassive;
-    public SoundClip? ShurikenTossCast;
-    public SoundClip? ProtectorFishPassive;
-    public SoundClip? EnsnareTarget;
-    public SoundClip? EnsnareCast;
-    public SoundClip? WhalePassive;
-    public SoundClip? ReincarnationCast;
-    public SoundClip? SlashSound;
-    public SoundClip? Rampage;
-    public SoundClip? TheBattleBegin;
-    public SoundClip? TrippleKill;
-    public SoundClip? UltraKill;
-    public SoundClip? UnlockElement;
-    public SoundClip? VictorySound;
-    public SoundClip? Warning;
+    public AudioClip? BUBBLE_SOUND_EFFECT;
+    public AudioClip? DoubleKill;
+    public AudioClip? FirstBlood;
+    public AudioClip? EatSound;
+    public AudioClip? UpgradeSizeSound;
+    public AudioClip? BoomerangCast;
+    public AudioClip? SuccessfullyHit;
+    public AudioClip? LionFishSurgePassive;
+    public AudioClip? MachineFishLaserPassive;
+    public AudioClip? ShurikenTossCast;
+    public AudioClip? ProtectorFishPassive;
+    public AudioClip? EnsnareTarget;
+    public AudioClip? EnsnareCast;
+    public AudioClip? WhalePassive;
+    public AudioClip? ReincarnationCast;
+    public AudioClip? SlashSound;
+    public AudioClip? Rampage;
+    public AudioClip? TheBattleBegin;
+    public AudioClip? TrippleKill;
+    public AudioClip? UltraKill;
+    public AudioClip? UnlockElement;
+    public AudioClip? VictorySound;
+    public AudioClip? Warning;
 }

@@ -156,7 +156,8 @@ public sealed class DataManagerTests : IDisposable
         Assert.Contains("{\"id\":1,\"weaponType\":2,\"weaponPrefabs\":\"\",\"icon\":\"\",\"des\":\"\",\"NameEn\":\"Horn\",\"NameJp\":\"\",\"NameKr\":\"\"}", json);
         Assert.Matches("\"id\":24,\"isNewFish\":false,\"fishType\":23,\"fishName\":\"\",\"prefab\":\"\",\"prefabAI\":\"\",\"headFish\":\"\",\"imageBorn\":\"\",\"icon\":\"\",\"moveSpeed\":0,\"passiveType\":\\[3\\],\"des\":\"\"", json);
 
-        Engine.ResetStatics();
+        Engine.ResetStatics(); // as a new process: nothing read yet
+        Prefs.Store = _store;
         var again = DataManager.GetUnlockData(Weapons());
         Assert.Equal(WeaponType.Katana, again.GetWeaponDataCanUnlock(WeaponType.Katana)!.weaponType);
         Assert.Equal(FishType.KoiFish, again.GetFishDataUnlock(FishType.KoiFish)!.fishType);
