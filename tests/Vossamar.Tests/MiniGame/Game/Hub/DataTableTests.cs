@@ -193,3 +193,21 @@ public sealed class AuthoredTableTests : IDisposable
         }
     }
 }
+
+public class CatalogueLookupTests
+{
+    private sealed record Entry(FishType Type, string Title);
+
+    [Fact]
+    public void A_species_is_found_by_type_even_when_special_species_shift_the_positions()
+    {
+        // A special species inserted at the front moves KoiFish away from position id - 1.
+        var catalogue = new List<Entry> { new(FishType.BeautyFish, "Beauty"), new(FishType.ClownFish, "Clown"), new(FishType.KoiFish, "Koi") };
+        var koi = new FishObjectData { id = 2, fishType = FishType.KoiFish };
+        Assert.Equal("Clown", catalogue[koi.id - 1].Title);
+        Assert.Equal("Koi", CatalogueLookup.FindFor(catalogue, koi, static e => e.Type)!.Title);
+        Assert.Null(CatalogueLookup.FindByType(catalogue, FishType.sailfish, static e => e.Type));
+        Assert.Null(CatalogueLookup.FindFor(catalogue, null, static e => e.Type));
+        Assert.Null(CatalogueLookup.FindByType<Entry>(null, FishType.KoiFish, static e => e.Type));
+    }
+}
