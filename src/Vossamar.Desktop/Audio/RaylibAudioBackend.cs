@@ -1,7 +1,7 @@
 using Raylib_cs;
 using Vossamar.Platform;
 
-namespace Vossamar.Desktop;
+namespace Vossamar.Desktop.Audio;
 
 /// <summary>
 /// Plays synthesised clips through the sound device. Each clip is uploaded once; every voice is a

@@ -14,7 +14,11 @@ public interface IRenderBackend
 
     void BeginFrame(Color clear);
 
-    /// <summary>Draws <paramref name="sprite"/> with its pixel rectangle mapped by <paramref name="transform"/> (sprite pixel space, origin top-left, to screen).</summary>
+    /// <summary>
+    /// Draws <paramref name="sprite"/> with its pixel rectangle mapped by <paramref name="transform"/> (sprite pixel space, origin top-left, to screen).
+    /// The quad always covers the whole Width x Height rectangle; <paramref name="uv"/> picks the part of the picture stretched over it,
+    /// and values outside 0..1 wrap round (scrolling textures). A partial fill scales the transform to the filled part.
+    /// </summary>
     void DrawSprite(Sprite sprite, in Matrix3x2 transform, Color tint, in UvRect uv);
 
     /// <summary>A filled rectangle, mapped like a sprite of <paramref name="size"/> pixels.</summary>

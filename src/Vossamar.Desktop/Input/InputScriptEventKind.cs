@@ -1,0 +1,3 @@
+namespace Vossamar.Desktop;
+
+public enum InputScriptEventKind { Down, Up, Move, KeyDown, KeyUp }
