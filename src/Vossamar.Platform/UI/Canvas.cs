@@ -201,7 +201,11 @@ public sealed class Canvas : Component, IUiRenderer
             if (c is Graphic gr) _ctx.Draw(gr, alpha);
             else if (c is RectMask m) mask = m;
         }
-        if (mask != null && t is Vossamar.Platform.RectTransform mrt) _ctx.PushClip(mrt.GetWorldRect());
+        if (mask != null && t is Vossamar.Platform.RectTransform mrt)
+        {
+            _ctx.SetLocalToScreen(LocalToScreenOf(mrt));
+            _ctx.PushClip(_ctx.ToScreenBounds(mrt.Rect));
+        }
         var children = t.ChildList;
         for (int i = 0; i < children.Count; i++) DrawNode(children[i], alpha);
         if (mask != null && t is Vossamar.Platform.RectTransform) _ctx.PopClip();
@@ -224,13 +228,18 @@ public sealed class Canvas : Component, IUiRenderer
         var go = t.GameObject;
         if (!go.ActiveSelf) return null;
         int n = go.ComponentCount;
-        bool masked = false;
+        bool masked = false, haveLocal = false;
+        Vector2 local = default;
         for (int i = 0; i < n; i++)
         {
             var c = go.ComponentAt(i);
             if (!c.Enabled || c.IsDestroyed) continue;
             if (c is CanvasGroup g) blocks = g.IgnoreParentGroups ? g.BlocksRaycasts : blocks && g.BlocksRaycasts;
-            else if (c is RectMask && t is Vossamar.Platform.RectTransform mrt && !mrt.ContainsScreenPoint(point)) masked = true;
+            else if (c is RectMask && t is Vossamar.Platform.RectTransform mrt)
+            {
+                haveLocal = haveLocal || ToLocal(mrt, point, out local);
+                if (!haveLocal || !mrt.Rect.Contains(local)) masked = true;
+            }
         }
         if (!masked)
         {
@@ -241,11 +250,21 @@ public sealed class Canvas : Component, IUiRenderer
                 if (hit != null) return hit;
             }
         }
-        if (!blocks) return null;
+        if (!blocks || t is not Vossamar.Platform.RectTransform rt) return null;
         for (int i = n - 1; i >= 0; i--)
-            if (go.ComponentAt(i) is Graphic gr && gr.Enabled && !gr.IsDestroyed && gr.RaycastTarget && gr.HitTest(point))
-                return go;
+        {
+            if (go.ComponentAt(i) is not Graphic gr || !gr.Enabled || gr.IsDestroyed || !gr.RaycastTarget) continue;
+            haveLocal = haveLocal || ToLocal(rt, point, out local);
+            if (haveLocal && gr.HitTest(local)) return go;
+        }
         return null;
+    }
+
+    private bool ToLocal(Vossamar.Platform.RectTransform rt, Vector2 screen, out Vector2 local)
+    {
+        if (!Matrix3x2.Invert(LocalToScreenOf(rt), out var inv)) { local = default; return false; }
+        local = Vector2.Transform(screen, inv);
+        return true;
     }
 
     // ---- layout ----

@@ -22,12 +22,17 @@ public sealed class ContentSizeFitter : Component
         if (source == null) return false;
         bool changed = false;
         var size = rt.Size;
-        if (HorizontalFit == FitMode.PreferredSize)
+        // Inside a group that sizes its children the group wins; fighting it would relayout every frame.
+        var parentGroup = rt.Parent?.GameObject.GetComponent<LayoutGroup>();
+        if (parentGroup != null && !parentGroup.Enabled) parentGroup = null;
+        bool fitWidth = HorizontalFit == FitMode.PreferredSize && !(parentGroup?.ControlsChildSize(RectAxis.Horizontal) ?? false);
+        bool fitHeight = VerticalFit == FitMode.PreferredSize && !(parentGroup?.ControlsChildSize(RectAxis.Vertical) ?? false);
+        if (fitWidth)
         {
             float w = source.PreferredWidth;
             if (MathF.Abs(w - size.X) > 0.01f) { rt.SetSizeWithCurrentAnchors(RectAxis.Horizontal, w); changed = true; }
         }
-        if (VerticalFit == FitMode.PreferredSize)
+        if (fitHeight)
         {
             float h = source.PreferredHeight;
             if (MathF.Abs(h - size.Y) > 0.01f) { rt.SetSizeWithCurrentAnchors(RectAxis.Vertical, h); changed = true; }

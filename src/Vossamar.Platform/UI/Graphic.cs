@@ -25,7 +25,7 @@ public abstract class Graphic : Component, IAlphaTarget
     /// <summary>Whether the canvas may skip the graphic when its rectangle is outside the clip area.</summary>
     protected internal virtual bool CullsToRect => true;
 
-    /// <summary>Whether a screen point (reference pixels, y down) is on the graphic.</summary>
-    protected internal virtual bool HitTest(Vector2 screenPoint) =>
-        Transform is Vossamar.Platform.RectTransform rt && rt.ContainsScreenPoint(screenPoint);
+    /// <summary>Whether a point of the graphic's own space (y up, origin at the pivot) is on it.</summary>
+    protected internal virtual bool HitTest(Vector2 localPoint) =>
+        Transform is Vossamar.Platform.RectTransform rt && rt.Rect.Contains(localPoint);
 }

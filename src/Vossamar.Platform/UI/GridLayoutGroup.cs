@@ -49,6 +49,8 @@ public sealed class GridLayoutGroup : LayoutGroup
         }
     }
 
+    public override bool ControlsChildSize(RectAxis axis) => true;
+
     internal override bool Apply()
     {
         var rect = Rect;

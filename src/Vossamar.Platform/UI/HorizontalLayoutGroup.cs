@@ -34,6 +34,8 @@ public sealed class HorizontalLayoutGroup : LayoutGroup
         }
     }
 
+    public override bool ControlsChildSize(RectAxis axis) => axis == RectAxis.Horizontal ? ControlChildWidth : ControlChildHeight;
+
     internal override bool Apply()
     {
         var rect = Rect;

@@ -28,6 +28,9 @@ public abstract class LayoutGroup : Component, ILayoutElement
 
     protected internal override void OnDisable() => LiveControllers = Math.Max(0, LiveControllers - 1);
 
+    /// <summary>Whether the group sets its children's size along an axis (a size fitter on a child then stands aside).</summary>
+    public abstract bool ControlsChildSize(RectAxis axis);
+
     /// <summary>Places the children; true when anything moved or changed size.</summary>
     internal abstract bool Apply();
 

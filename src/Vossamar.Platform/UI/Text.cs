@@ -42,6 +42,9 @@ public sealed class Text : Graphic, ILayoutElement
     private bool _dirty = true;
     private float _laidWidth = float.NaN, _laidHeight = float.NaN;
     private int _laidGeneration = -1;
+    private int _version;
+    private float _preferredWidth;
+    private int _preferredWidthVersion = -1, _preferredWidthGeneration = -1;
 
     public Text() { RaycastTarget = false; }
 
@@ -49,26 +52,26 @@ public sealed class Text : Graphic, ILayoutElement
     public string Value
     {
         get => _value;
-        set { value ??= ""; if (!ReferenceEquals(value, _value) && value != _value) { _value = value; _dirty = true; } }
+        set { value ??= ""; if (!ReferenceEquals(value, _value) && value != _value) { _value = value; Changed(); } }
     }
 
-    public float FontSize { get => _fontSize; set { if (value != _fontSize) { _fontSize = Math.Max(0, value); _dirty = true; } } }
+    public float FontSize { get => _fontSize; set { if (value != _fontSize) { _fontSize = Math.Max(0, value); Changed(); } } }
 
     /// <summary>Multiplies the distance between lines (1 is the font's own).</summary>
-    public float LineSpacing { get => _lineSpacing; set { if (value != _lineSpacing) { _lineSpacing = value; _dirty = true; } } }
+    public float LineSpacing { get => _lineSpacing; set { if (value != _lineSpacing) { _lineSpacing = value; Changed(); } } }
 
-    public UiAlignment Alignment { get => _alignment; set { if (value != _alignment) { _alignment = value; _dirty = true; } } }
+    public UiAlignment Alignment { get => _alignment; set { if (value != _alignment) { _alignment = value; Changed(); } } }
 
     /// <summary>Breaks lines at the rectangle's width; off, lines only break where the text says.</summary>
-    public bool WordWrap { get => _wrap; set { if (value != _wrap) { _wrap = value; _dirty = true; } } }
+    public bool WordWrap { get => _wrap; set { if (value != _wrap) { _wrap = value; Changed(); } } }
 
     /// <summary>Shrinks the font (down to <see cref="BestFitMinSize"/>) until the text fits the rectangle.</summary>
-    public bool BestFit { get => _bestFit; set { if (value != _bestFit) { _bestFit = value; _dirty = true; } } }
+    public bool BestFit { get => _bestFit; set { if (value != _bestFit) { _bestFit = value; Changed(); } } }
 
-    public float BestFitMinSize { get => _bestFitMin; set { if (value != _bestFitMin) { _bestFitMin = Math.Max(1, value); _dirty = true; } } }
+    public float BestFitMinSize { get => _bestFitMin; set { if (value != _bestFitMin) { _bestFitMin = Math.Max(1, value); Changed(); } } }
 
     /// <summary>This label's own icons for &lt;sprite=N&gt;; entries it lacks come from <see cref="TextSprites"/>.</summary>
-    public Sprite?[]? Sprites { get => _sprites; set { _sprites = value; _dirty = true; } }
+    public Sprite?[]? Sprites { get => _sprites; set { _sprites = value; Changed(); } }
 
     /// <summary>The font size used after fitting.</summary>
     public float RenderedFontSize { get { EnsureLayout(); return _usedSize; } }
@@ -83,11 +86,21 @@ public sealed class Text : Graphic, ILayoutElement
     {
         get
         {
+            // Measuring unwrapped clobbers the laid-out lines, so only when the text changed.
+            if (_preferredWidthVersion == _version && _preferredWidthGeneration == TextMetrics.Generation) return _preferredWidth;
             RichText.Parse(_value, _fontSize, _runs);
-            var w = Measure(float.PositiveInfinity, 1f, out _);
+            _preferredWidth = Measure(float.PositiveInfinity, 1f, out _);
+            _preferredWidthVersion = _version;
+            _preferredWidthGeneration = TextMetrics.Generation;
             _dirty = true;
-            return w;
+            return _preferredWidth;
         }
+    }
+
+    private void Changed()
+    {
+        _dirty = true;
+        _version++;
     }
 
     /// <summary>Whether an input field's caret shows after the last character.</summary>
@@ -99,6 +112,7 @@ public sealed class Text : Graphic, ILayoutElement
         _pieces = new Piece[8];
         _lines = new Line[2];
         _pieceCount = _lineCount = 0;
+        _preferredWidthVersion = -1;
         _dirty = true;
     }
 

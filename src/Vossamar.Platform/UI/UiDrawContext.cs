@@ -59,6 +59,8 @@ public sealed class UiDrawContext
         _backend!.PopClip();
     }
 
+    internal void SetLocalToScreen(in Matrix3x2 m) => LocalToScreen = m;
+
     internal void Draw(Graphic g, float alpha)
     {
         if (g.Transform is not RectTransform rt) return;

@@ -125,6 +125,10 @@ public class CanvasTests : IDisposable
         TextSprites.Register(0, new Sprite { Key = "coin", Width = 32, Height = 32 });
         var label = UiObject.Create<Text>("label", panel.Transform);
         label.Value = "<sprite=0> <size=12>12345 <color=#ff0000>coins</color> and a long tail that wraps";
+        label.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize; // the group wins
+        var badge = UiObject.Create<Text>("badge", _f.Root);
+        badge.Value = "<size=30>x</size>99";
+        badge.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
         panel.GameObject.AddComponent<CanvasGroup>().Alpha = 0.9f;
         panel.GameObject.AddComponent<RectMask>();
         panel.GameObject.AddComponent<VerticalLayoutGroup>();
@@ -135,5 +139,6 @@ public class CanvasTests : IDisposable
         long after = GC.GetAllocatedBytesForCurrentThread();
         Assert.True(backend.Draws > 10);
         Assert.Equal(0, after - before);
+        Assert.Equal(badge.PreferredWidth, badge.GetRectTransform()!.Size.X, 3);
     }
 }

@@ -92,4 +92,22 @@ public class FillTests : IDisposable
         var d = _f.Backend.Draws.Single();
         Assert.Equal(new RectF(expectedX, 150, 100, 50), d.Screen);
     }
+
+    [Fact]
+    public void A_sliced_image_keeps_its_corners_and_stretches_the_middle()
+    {
+        var img = _f.Box("panel", 100, 100, 200, 100);
+        img.Sprite = new Sprite { Key = "panel", Width = 64, Height = 64 };
+        img.Type = ImageType.Sliced;
+        img.SliceBorder = new Vector4(16, 16, 16, 16);
+        _f.Render();
+        var d = _f.Backend.Draws.ToList();
+        Assert.Equal(9, d.Count);
+        var topLeft = d.Single(c => c.Screen.X == 100 && c.Screen.Y == 100);
+        Assert.Equal((16f, 16f), (topLeft.Screen.Width, topLeft.Screen.Height));
+        Assert.Equal((0f, 0f, 0.25f, 0.25f), (topLeft.Uv.U0, topLeft.Uv.V0, topLeft.Uv.U1, topLeft.Uv.V1));
+        var middle = d.Single(c => c.Screen.X == 116 && c.Screen.Y == 116);
+        Assert.Equal((168f, 68f), (middle.Screen.Width, middle.Screen.Height));
+        Assert.Equal(200 * 100, d.Sum(c => c.Screen.Width * c.Screen.Height), 1);
+    }
 }
