@@ -34,8 +34,17 @@ public sealed class Image : Graphic
     /// <summary>Keeps the sprite's proportions inside the rectangle (simple and filled images).</summary>
     public bool PreserveAspect { get; set; }
 
-    /// <summary>Nine-slice borders in sprite pixels: left, bottom, right, top. All zero draws a sliced image as simple.</summary>
-    public Vector4 SliceBorder { get; set; }
+    private Vector4 _sliceBorder;
+
+    /// <summary>
+    /// Nine-slice borders in sprite pixels: left, bottom, right, top. Unset, the sprite's own borders
+    /// apply; all zero draws a sliced image as simple.
+    /// </summary>
+    public Vector4 SliceBorder
+    {
+        get => _sliceBorder != Vector4.Zero ? _sliceBorder : Sprite?.Border ?? Vector4.Zero;
+        set => _sliceBorder = value;
+    }
 
     public bool FillCenter { get; set; } = true;
 
