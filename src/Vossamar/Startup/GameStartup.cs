@@ -10,5 +10,7 @@ public static class GameStartup
 
     public static void Configure(Engine engine)
     {
+        // Pointer and back-key events reach world-only scenes too, not just those with a canvas.
+        EventSystem.Install(engine);
     }
 }
