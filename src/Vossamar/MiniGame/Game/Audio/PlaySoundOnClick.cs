@@ -10,6 +10,14 @@ public class PlaySoundOnClick : Component
     public AudioClip? sound;
     public bool isEnableSoundToggle = true;
 
+    protected internal override void Awake()
+    {
+        var button = GetComponent<Button>();
+        if (button != null) button.OnClick.AddListener(PlaySound);
+        var toggle = isEnableSoundToggle ? GetComponent<Toggle>() : null;
+        if (toggle != null) toggle.OnValueChanged.AddListener(_ => PlaySound());
+    }
+
     public void PlaySound()
     {
         var music = MonoSingleton<GameController>.instance?.musicManager;

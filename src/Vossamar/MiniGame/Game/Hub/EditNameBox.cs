@@ -11,13 +11,43 @@ public partial class EditNameBox : Component
     public const int MaxNameLength = 25;
     public const string ChangeNameTopic = "ON_CHANGE_NAME";
 
-    /// <summary>The name being typed.</summary>
-    public string InputText { get; set; } = "";
+    public InputField? inputName;
+    public Button? btDone;
+
+    private string _text = "";
+    private bool _submitted;
+
+    /// <summary>The name being typed (the input's text when there is an input).</summary>
+    public string InputText
+    {
+        get => inputName.IsAlive() ? inputName.Value : _text;
+        set
+        {
+            value ??= "";
+            if (inputName.IsAlive()) inputName.SetTextWithoutNotify(value);
+            else _text = value;
+        }
+    }
 
     [GeneratedRegex("[^0-9a-zA-Z_]+")]
     private static partial Regex NotNameCharacters();
 
-    protected internal override void Start() => InputText = DataManager.playerName;
+    protected internal override void Start()
+    {
+        InputText = DataManager.playerName;
+        if (btDone.IsAlive()) btDone.OnClick.AddListener(OnClickDone);
+        if (inputName.IsAlive())
+        {
+            // Only Return (the desktop's Done key) counts as confirming; Escape or a press elsewhere also end the edit.
+            inputName.OnSubmit.AddListener(_ => _submitted = true);
+            inputName.OnEndEdit.AddListener(_ =>
+            {
+                var confirmed = _submitted;
+                _submitted = false;
+                OnEndEditInputName(confirmed);
+            });
+        }
+    }
 
     /// <summary>Drops every character that is not an ASCII letter, a digit or the underscore.</summary>
     public void OnValueChangeInputName() => InputText = NotNameCharacters().Replace(InputText ?? "", "");

@@ -2,29 +2,41 @@ using MirkBase.DesignPattern;
 using TesselBase.DesignPattern;
 using Vossamar.MiniGame.Game.Hub;
 using Vossamar.Platform;
-using Vossamar.Tests.Platform;
+using Vossamar.Tests.Platform.UI;
 
 namespace Vossamar.Tests.MiniGame.Game.Hub;
 
 [Collection("Engine")]
 public sealed class EditNameBoxTests : IDisposable
 {
-    private readonly EngineFixture _f = new();
+    private readonly UiFixture _ui = new();
     private readonly MemoryKeyValueStore _store = new();
     private readonly EditNameBox _box;
+    private readonly InputField _input;
+    private readonly Button _done;
 
     public EditNameBoxTests()
     {
         Prefs.Store = _store;
         _store.SetString("PLAYER_NAME", "Saved_1");
-        _box = new GameObject("EditName").AddComponent<EditNameBox>();
-        _f.Step();
+        var panel = UiObject.Create("EditName", _ui.Root);
+        _input = UiObject.Create<InputField>("input", panel.Transform);
+        _done = UiObject.Create<Button>("done", panel.Transform);
+        _box = panel.AddComponent<EditNameBox>();
+        _box.inputName = _input;
+        _box.btDone = _done;
+        _input.OnValueChanged.AddListener(_ => _box.OnValueChangeInputName());
+        _ui.Step();
     }
 
-    public void Dispose()
+    public void Dispose() => _ui.Dispose();
+
+    private void Press(Key key)
     {
-        _f.Dispose();
-        Prefs.Store = null!;
+        _ui.Input.KeyDown(key);
+        _ui.Step();
+        _ui.Input.KeyUp(key);
+        _ui.Step();
     }
 
     [Theory]
@@ -33,10 +45,9 @@ public sealed class EditNameBoxTests : IDisposable
     [InlineData("__ok__", "__ok__")]
     public void Only_ascii_letters_digits_and_underscores_stay(string typed, string kept)
     {
-        Assert.Equal("Saved_1", _box.InputText);
-        _box.InputText = typed;
-        _box.OnValueChangeInputName();
-        Assert.Equal(kept, _box.InputText);
+        Assert.Equal("Saved_1", _input.Value);
+        _input.Value = typed;
+        Assert.Equal(kept, _input.Value);
     }
 
     [Theory]
@@ -46,24 +57,31 @@ public sealed class EditNameBoxTests : IDisposable
     [InlineData("abcdefghijklmnopqrstuvwxyz", "Saved_1")]
     public void The_confirm_button_saves_names_of_one_to_twenty_five_characters(string typed, string saved)
     {
-        _box.InputText = typed;
-        _box.OnClickDone();
+        _input.Value = typed;
+        _done.Click();
         Assert.Equal(saved, _store.GetString("PLAYER_NAME"));
     }
 
     [Fact]
-    public void Closing_the_keyboard_with_done_saves_the_name_and_tells_the_player_fish()
+    public void Only_a_return_that_ends_the_edit_saves_the_name_and_tells_the_player_fish()
     {
         int told = 0;
         Singleton<Observer>.Instance.AddObserver("ON_CHANGE_NAME", _ => told++);
 
-        _box.InputText = "Nobody";
-        _box.OnEndEditInputName(closedByDoneOrReturn: false);
+        _input.ActivateInputField();
+        _input.Value = "Nobody";
+        _input.DeactivateInputField(); // a press elsewhere
+        Assert.Equal("Saved_1", _store.GetString("PLAYER_NAME"));
+
+        _input.ActivateInputField();
+        _input.Value = "Somebody";
+        Press(Key.Escape);
         Assert.Equal("Saved_1", _store.GetString("PLAYER_NAME"));
         Assert.Equal(0, told);
 
-        _box.InputText = "";
-        _box.OnEndEditInputName(closedByDoneOrReturn: true);
+        _input.ActivateInputField();
+        _input.Value = "";
+        Press(Key.Enter);
         Assert.Equal("Player", _store.GetString("PLAYER_NAME"));
         Assert.Equal(1, told);
 
