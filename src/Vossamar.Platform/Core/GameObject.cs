@@ -7,10 +7,15 @@ public sealed class GameObject : EngineObject
 
     public GameObject(string name = "GameObject") : this(name, Engine.Current?.Scenes.Active) { }
 
-    internal GameObject(string name, Scene? scene)
+    internal GameObject(string name, Scene? scene) : this(name, scene, new Transform()) { }
+
+    /// <summary>An object whose transform is a subclass (layout rectangles of the UI).</summary>
+    internal GameObject(string name, Transform transform) : this(name, Engine.Current?.Scenes.Active, transform) { }
+
+    internal GameObject(string name, Scene? scene, Transform transform)
     {
         Name = name;
-        Transform = new Transform();
+        Transform = transform;
         Transform.Attach(this);
         Components.Add(Transform);
         Scene = scene;
@@ -54,7 +59,7 @@ public sealed class GameObject : EngineObject
 
     public Component AddComponent(Type type)
     {
-        if (!typeof(Component).IsAssignableFrom(type) || type == typeof(Transform))
+        if (!typeof(Component).IsAssignableFrom(type) || typeof(Transform).IsAssignableFrom(type))
             throw new ArgumentException($"{type.Name} is not an addable component", nameof(type));
         return AddComponentInstance((Component)Activator.CreateInstance(type)!);
     }

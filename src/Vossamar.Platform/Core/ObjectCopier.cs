@@ -38,14 +38,16 @@ internal static class ObjectCopier
 
     private static GameObject CopyTree(GameObject src, Transform? parent, Dictionary<EngineObject, EngineObject> map, List<(Component, Component)> copies)
     {
-        var go = new GameObject(src.Name) { Tag = src.Tag, Layer = src.Layer };
+        // Transform subclasses (layout rects) are recreated as their own type and copy their own fields.
+        var go = src.Transform.GetType() == typeof(Transform)
+            ? new GameObject(src.Name)
+            : new GameObject(src.Name, (Transform)Activator.CreateInstance(src.Transform.GetType(), true)!);
+        go.Tag = src.Tag; go.Layer = src.Layer;
         go.SetActiveSelfRaw(src.ActiveSelf);
         map[src] = go;
         map[src.Transform] = go.Transform;
         if (parent != null) go.Transform.SetParent(parent, false);
         go.Transform.CopyLocalFrom(src.Transform);
-        // Transform subclasses (layout rects) carry their own fields.
-        if (src.Transform.GetType() != typeof(Transform)) Log.Warning("Copying a custom transform type is not supported");
         foreach (var c in src.Components)
         {
             if (c is Transform || c.IsDestroyed) continue;

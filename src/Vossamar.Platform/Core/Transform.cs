@@ -228,7 +228,7 @@ public class Transform : Component
     /// <summary>Hook for layout-bearing transforms.</summary>
     protected virtual void OnTransformChanged() { }
 
-    internal void CopyLocalFrom(Transform other)
+    internal virtual void CopyLocalFrom(Transform other)
     {
         _localPosition = other._localPosition;
         _localRotation = other._localRotation;

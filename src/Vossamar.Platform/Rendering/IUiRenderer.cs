@@ -1,6 +1,6 @@
 namespace Vossamar.Platform;
 
-/// <summary>A canvas that draws itself after the world, in order of <see cref="SortOrder"/> (lowest first).</summary>
+/// <summary>Something drawn over the world in screen space, lowest <see cref="SortOrder"/> first (UI canvases).</summary>
 public interface IUiRenderer
 {
     int SortOrder { get; }

@@ -6,27 +6,19 @@ namespace Vossamar.Platform;
 /// </summary>
 public static class RenderRegistry
 {
-    private static readonly List<IUiRenderer> Ui = new();
     private static readonly List<IOverlayRenderer> Overlays = new();
     private static readonly HashSet<object> Failed = new(ReferenceEqualityComparer.Instance);
-    private static IUiRenderer[] _uiScratch = new IUiRenderer[16];
     private static IOverlayRenderer[] _overlayScratch = new IOverlayRenderer[4];
 
     static RenderRegistry() => Engine.RegisterStaticReset(Reset);
 
-    public static int UiCount => Ui.Count;
+    public static int UiCount => UiRenderList.Canvases.Count;
 
     public static int OverlayCount => Overlays.Count;
 
-    public static void Register(IUiRenderer canvas)
-    {
-        if (canvas != null && !Ui.Contains(canvas)) Ui.Add(canvas);
-    }
+    public static void Register(IUiRenderer canvas) => UiRenderList.Register(canvas);
 
-    public static void Unregister(IUiRenderer canvas)
-    {
-        if (canvas != null) Ui.Remove(canvas);
-    }
+    public static void Unregister(IUiRenderer canvas) => UiRenderList.Unregister(canvas);
 
     public static void RegisterOverlay(IOverlayRenderer overlay)
     {
@@ -38,21 +30,7 @@ public static class RenderRegistry
         if (overlay != null) Overlays.Remove(overlay);
     }
 
-    internal static void RenderUi(IRenderBackend backend)
-    {
-        int n = Ui.Count;
-        if (n == 0) return;
-        if (_uiScratch.Length < n) _uiScratch = new IUiRenderer[Math.Max(n, _uiScratch.Length * 2)];
-        Ui.CopyTo(_uiScratch);
-        SortStable(_uiScratch, n);
-        for (int i = 0; i < n; i++)
-        {
-            var c = _uiScratch[i];
-            try { c.Render(backend); }
-            catch (Exception e) { if (Failed.Add(c)) Log.Exception(e, $"Drawing canvas {c.GetType().Name}"); }
-            _uiScratch[i] = null!;
-        }
-    }
+    internal static void RenderUi(IRenderBackend backend) => UiRenderList.RenderAll(backend);
 
     internal static void RenderOverlays(IRenderBackend backend)
     {
@@ -71,17 +49,6 @@ public static class RenderRegistry
     }
 
     // Insertion sort: stable (equal orders keep registration order), allocation-free, and the lists are short.
-    private static void SortStable(IUiRenderer[] a, int n)
-    {
-        for (int i = 1; i < n; i++)
-        {
-            var x = a[i];
-            int key = x.SortOrder, j = i - 1;
-            while (j >= 0 && a[j].SortOrder > key) { a[j + 1] = a[j]; j--; }
-            a[j + 1] = x;
-        }
-    }
-
     private static void SortStable(IOverlayRenderer[] a, int n)
     {
         for (int i = 1; i < n; i++)
@@ -95,10 +62,8 @@ public static class RenderRegistry
 
     internal static void Reset()
     {
-        Ui.Clear();
         Overlays.Clear();
         Failed.Clear();
-        Array.Clear(_uiScratch);
         Array.Clear(_overlayScratch);
     }
 }

@@ -6,12 +6,18 @@ namespace Vossamar.Platform;
 /// Draws a sprite at its object. Its size in the world is the sprite's pixels divided by its pixels per
 /// unit, times the object's scale; the sprite's pivot sits on the object's position.
 /// </summary>
-public class SpriteRenderer : WorldRenderer
+public class SpriteRenderer : WorldRenderer, IAlphaTarget
 {
     public Sprite? Sprite { get; set; }
 
     /// <summary>Tint and alpha multiplied into the picture.</summary>
     public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     /// <summary>Mirrors the picture about the pivot, like a negative scale.</summary>
     public bool FlipX { get; set; }

@@ -12,6 +12,8 @@ public static class GameStartup
 
     public static void Configure(Engine engine)
     {
+        // Pointer and back-key events reach world-only scenes too, not just those with a canvas.
+        EventSystem.Install(engine);
         FirstScene = AquariumScene.Name;
         AquariumTemplates.Register(engine);
         engine.Scenes.Register(AquariumScene.Name, AquariumScene.Build);

@@ -1,9 +1,6 @@
 namespace Vossamar.Aquarium.Core;
 
-/// <summary>
-/// Species codes shared by the aquarium and the arena. The numbers are saved and sent to analytics
-/// by member name, so neither may change.
-/// </summary>
+/// <summary>Species codes shared by the aquarium catalogue and the arena; stored and compared as integers.</summary>
 public enum FishType
 {
     ClownFish = 0,

@@ -1,0 +1,7 @@
+namespace Vossamar.Platform;
+
+/// <summary>Told once, when the pointer pressed on this object has moved past the drag threshold.</summary>
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEventData eventData);
+}

@@ -1,0 +1,3 @@
+namespace Vossamar.Platform;
+
+public enum PointerButton { Left, Right, Middle }

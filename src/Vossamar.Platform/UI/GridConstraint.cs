@@ -1,0 +1,4 @@
+namespace Vossamar.Platform;
+
+/// <summary>How a grid decides its columns: as many as fit, a fixed number of columns, or a fixed number of rows.</summary>
+public enum GridConstraint { Flexible, FixedColumnCount, FixedRowCount }

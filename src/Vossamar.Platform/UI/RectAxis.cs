@@ -1,0 +1,3 @@
+namespace Vossamar.Platform;
+
+public enum RectAxis { Horizontal, Vertical }

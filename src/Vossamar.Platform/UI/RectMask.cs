@@ -1,0 +1,6 @@
+namespace Vossamar.Platform;
+
+/// <summary>Clips everything below this object to its rectangle, for drawing and for the pointer.</summary>
+public sealed class RectMask : Component
+{
+}

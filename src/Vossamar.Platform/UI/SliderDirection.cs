@@ -1,0 +1,3 @@
+namespace Vossamar.Platform;
+
+public enum SliderDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom }
