@@ -39,6 +39,7 @@ public static class AquariumScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.OrthographicSize = ViewHalfHeight;
         camera.BackgroundColor = DeepWater;
+        cameraObject.AddComponent<CameraFix>();
 
         BuildBackdrop();
         BuildCoinCounter();

@@ -83,13 +83,41 @@ public static class AquariumTemplates
         roeDrawn.SortingLayerName = "Fish";
         roe.SetActive(false);
 
-        Burst(Child(go, "tap_particle"), ArtKit.Bubble(), count: 7, life: 0.55f, speed: 2.4f, size: 0.24f, lift: 1.2f);
+        var tap = Effect(Child(go, "tap_particle"), ArtKit.Bubble(), max: 16);
+        tap.Loop = false;
+        tap.Duration = 0.1f;
+        tap.RateOverTime = 0f;
+        tap.Bursts.Add(new ParticleBurst(0f, 7));
+        tap.StartLifetime = new FloatRange(0.35f, 0.6f);
+        tap.StartSpeed = new FloatRange(1.2f, 2.6f);
+        tap.StartSize = new FloatRange(0.12f, 0.26f);
+        tap.SpreadAngle = 360f;
+        tap.Gravity = new Vector2(0f, 1.5f);
+        tap.SizeOverLifeEnd = 0.6f;
+
         var stream = Child(look, "Bubble_particles");
         stream.Transform.LocalPosition = new Vector3(0.5f, 0.1f, 0f);
-        var bubbles = Burst(stream, ArtKit.Bubble(), count: 5, life: 3.2f, speed: 0.45f, size: 0.12f, lift: 0.35f);
-        bubbles.StreamRate = 0.7f;
-        bubbles.Tint = new Color(1f, 1f, 1f, 0.8f);
-        Burst(Child(go, "update_particle"), ArtKit.Star(true), count: 10, life: 0.75f, speed: 2.8f, size: 0.32f, lift: 0f);
+        var bubbles = Effect(stream, ArtKit.Bubble(), max: 8);
+        bubbles.Loop = true;
+        bubbles.RateOverTime = 0.7f;
+        bubbles.StartLifetime = new FloatRange(2.5f, 3.5f);
+        bubbles.StartSpeed = new FloatRange(0.3f, 0.5f);
+        bubbles.StartSize = new FloatRange(0.08f, 0.15f);
+        bubbles.SpreadAngle = 25f;
+        bubbles.Gravity = new Vector2(0f, 0.3f);
+        bubbles.StartColor = new Color(1f, 1f, 1f, 0.85f);
+
+        var sparkle = Effect(Child(go, "update_particle"), ArtKit.Star(true), max: 16);
+        sparkle.Loop = false;
+        sparkle.Duration = 0.1f;
+        sparkle.RateOverTime = 0f;
+        sparkle.Bursts.Add(new ParticleBurst(0f, 10));
+        sparkle.StartLifetime = new FloatRange(0.5f, 0.8f);
+        sparkle.StartSpeed = new FloatRange(1.5f, 3f);
+        sparkle.StartSize = new FloatRange(0.2f, 0.35f);
+        sparkle.SpreadAngle = 360f;
+        sparkle.Gravity = new Vector2(0f, -2f);
+        sparkle.SizeOverLifeEnd = 0.3f;
 
         var waiting = Child(go, "Waiting");
         // The sign keeps its size whatever the fish's scale: a roe is drawn at 0.4.
@@ -158,16 +186,19 @@ public static class AquariumTemplates
         return go;
     }
 
-    private static SpriteBurst Burst(GameObject go, Sprite sprite, int count, float life, float speed, float size, float lift)
+    /// <summary>A particle effect in the world, fading out over its life, started by the fish when it is due.</summary>
+    private static ParticleSimulation Effect(GameObject go, Sprite sprite, int max)
     {
-        var burst = go.AddComponent<SpriteBurst>();
-        burst.Sprite = sprite;
-        burst.Count = count;
-        burst.Lifetime = life;
-        burst.Speed = speed;
-        burst.ParticleSize = size;
-        burst.Lift = lift;
-        return burst;
+        var emitter = go.AddComponent<ParticleEmitter>();
+        emitter.Sprite = sprite;
+        emitter.PlayOnAwake = false;
+        emitter.SimulationSpace = ParticleSimulationSpace.World;
+        emitter.SortingLayerName = "Fish";
+        emitter.SortingOrder = 5;
+        var sim = emitter.Simulation;
+        sim.MaxParticles = max;
+        sim.EndColor = new Color(1f, 1f, 1f, 0f);
+        return sim;
     }
 
     private static SpriteRenderer Drawn(GameObject go, Sprite sprite, string layer, int order)

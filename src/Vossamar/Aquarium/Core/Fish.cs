@@ -472,10 +472,13 @@ public sealed class Fish : Component
         if (child != null) child.GameObject.SetActive(shown);
     }
 
+    /// <summary>Starts an effect; a one-shot burst starts over, so a quick second tap shows its own splash.</summary>
     private static void PlayEffect(GameObject? effect)
     {
         if (!effect.IsAlive() || !effect.ActiveInHierarchy) return;
-        var burst = effect.GetComponent<SpriteBurst>();
-        if (burst != null) burst.Play();
+        var emitter = effect.GetComponent<ParticleEmitter>();
+        if (emitter == null) return;
+        if (!emitter.Simulation.Loop) emitter.Stop();
+        emitter.Play();
     }
 }

@@ -20,4 +20,6 @@ public class FishMover : Component
     public void Drag(Fish fish, Vector3 touchPoint) { }
 
     public void EndDrag(Fish fish) { }
+
+    public void MakeSpaceForiPhoneX() { }
 }

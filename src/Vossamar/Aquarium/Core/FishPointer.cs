@@ -25,6 +25,8 @@ public sealed class FishPointer : Component
         var world = camera.ScreenToWorldPoint(new Vector3(screen.X, screen.Y, 10f));
         if (Input.PointerPressed)
         {
+            // A finger on a menu or a popup is not on the fish behind it.
+            if (EventSystem.IsPointerOverUI) { _pressed = null; return; }
             _pressed = FishAt(world);
             _downAt = screen;
             _dragging = false;

@@ -157,7 +157,7 @@ public sealed class GamePlay : Component, IAdsOverlayOwner
         var menu = List.Instance;
         if (menu.IsAlive()) menu.CheckAll();
         AdvanceTimers();
-        if (Input.GetKey(Key.Escape)) AndroidBackButtonHandler.HandleLastEvent();
+        if (BackKey.IsHeld) AndroidBackButtonHandler.HandleLastEvent();
     }
 
     protected internal override void OnDisable()

@@ -12,4 +12,6 @@ public class List : Component
     protected internal override void Awake() => Instance = this;
 
     public void CheckAll() { }
+
+    public void MakeSpaceForiPhoneX() { }
 }
