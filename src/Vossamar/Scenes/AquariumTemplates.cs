@@ -73,6 +73,13 @@ public static class AquariumTemplates
         var drawn = look.AddComponent<SpriteRenderer>();
         drawn.Sprite = body;
         drawn.SortingLayerName = "Fish";
+        var twin = Child(look, "fisher_animated").AddComponent<SpriteRenderer>();
+        twin.SortingLayerName = "Fish";
+        twin.SortingOrder = 1;
+        twin.Color = new Color(1f, 1f, 1f, 0f);
+        var skin = look.AddComponent<FishSkin>();
+        skin.fisher = drawn;
+        skin.fisher_animated = twin;
 
         var roe = Child(go, "fishRoe");
         var eggs = FishArt.Roe(index, 96);

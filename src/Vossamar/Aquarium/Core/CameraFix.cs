@@ -20,10 +20,20 @@ public sealed class CameraFix : Component
     {
         var camera = GetComponent<Camera>();
         if (camera == null) return;
-        float aspect = camera.Aspect;
-        if (aspect >= Reference || aspect <= 0f) return;
-        camera.OrthographicSize *= Reference / aspect;
-        if (scaler != null) scaler.MatchWidthOrHeight = aspect / Reference;
+        if (!Fit(camera.Aspect, camera.OrthographicSize, out var size, out var match)) return;
+        camera.OrthographicSize = size;
+        if (scaler != null) scaler.MatchWidthOrHeight = match;
+    }
+
+    /// <summary>The camera size and canvas match for a screen of <paramref name="aspect"/> (width / height); false when it needs none.</summary>
+    internal static bool Fit(float aspect, float orthographicSize, out float size, out float match)
+    {
+        size = orthographicSize;
+        match = 0f;
+        if (!(aspect < Reference) || aspect <= 0f) return false;
+        size = orthographicSize * (Reference / aspect);
+        match = aspect / Reference;
+        return true;
     }
 
     /// <summary>Room for a notched screen: the menu and the move-mode buttons step aside and the banner space shows.</summary>

@@ -20,6 +20,7 @@ public sealed class Fish : Component
     internal const float VisibleBand = 6f;
 
     public Template? moneyAdd_prefab;
+    public FishSkin? skin;
     public GameObject? tap;
     public GameObject? bubbles;
     public FishWaiting? waiting;
@@ -63,6 +64,7 @@ public sealed class Fish : Component
     protected internal override void Awake()
     {
         var t = Transform;
+        skin ??= GetComponentInChildren<FishSkin>(true);
         tap ??= t.Find("tap_particle")?.GameObject;
         bubbles ??= (t.Find("Bubble_particles") ?? t.FindDeep("Bubble_particles"))?.GameObject;
         waiting ??= t.Find("Waiting")?.GetComponent<FishWaiting>();
