@@ -3,21 +3,33 @@ using Vossamar.Platform;
 
 namespace Vossamar.Aquarium.Core;
 
-/// <summary>Reused copies of templates, one pool per template: floating labels are taken and given back, never destroyed.</summary>
+/// <summary>
+/// Reused copies of templates, one pool per template: floating labels are taken and given back, never
+/// destroyed. A copy given back stays active and simply shows nothing (a faded label draws nothing), so
+/// the dozens of labels a second cost no enabling and disabling.
+/// </summary>
 public static class TemplatePools
 {
-    private static readonly Dictionary<Template, ObjectPool> Pools = new();
+    private static readonly Dictionary<Template, Stack<GameObject>> Pools = new();
 
     static TemplatePools() => Engine.RegisterStaticReset(Pools.Clear);
 
     public static GameObject Take(Template template, Vector3 position)
     {
-        if (!Pools.TryGetValue(template, out var pool))
+        if (!Pools.TryGetValue(template, out var free))
         {
-            pool = new ObjectPool(template);
-            Pools.Add(template, pool);
+            free = new Stack<GameObject>();
+            Pools.Add(template, free);
         }
-        var go = pool.Take();
+        GameObject? go = null;
+        while (free.Count > 0)
+        {
+            var candidate = free.Pop();
+            // Copies of a scene that has been left are gone; the new scene makes its own.
+            if (candidate.IsAlive() && candidate.Scene == SceneManager.ActiveScene) { go = candidate; break; }
+        }
+        go ??= EngineObject.Instantiate(template);
+        if (!go.ActiveSelf) go.SetActive(true);
         go.Transform.Position = position;
         go.Transform.LocalRotation = Quaternion.Identity;
         return go;
@@ -25,7 +37,11 @@ public static class TemplatePools
 
     public static void Return(Template template, GameObject go)
     {
-        if (Pools.TryGetValue(template, out var pool)) pool.Return(go);
+        if (!go.IsAlive()) return;
+        if (Pools.TryGetValue(template, out var free)) free.Push(go);
         else EngineObject.Destroy(go);
     }
+
+    /// <summary>Copies waiting to be taken again.</summary>
+    public static int FreeCount(Template template) => Pools.TryGetValue(template, out var free) ? free.Count : 0;
 }
