@@ -16,6 +16,8 @@ public sealed class Fish : Component
     public static int stepsInlevel = 10;
     public static float fishBaseScale = 0.4f;
 
+    static Fish() => Engine.RegisterStaticReset(() => { skinCount = 5; stepsInlevel = 10; fishBaseScale = 0.4f; });
+
     internal const float LabelInterval = 0.1f;
     internal const float VisibleBand = 6f;
 
