@@ -16,9 +16,10 @@ public class AIJsonData : Component
         set => Prefs.SetInt("dailyRewardsEnabled2", value ? 1 : 0);
     }
 
+    /// <summary>Fish can always be stored; the stored switch is kept but read by nothing.</summary>
     public static bool fishStoring
     {
-        get => Prefs.GetInt("fishStoring2", 1) == 1;
+        get => true;
         set => Prefs.SetInt("fishStoring2", value ? 1 : 0);
     }
 }

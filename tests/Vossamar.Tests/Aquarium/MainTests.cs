@@ -36,7 +36,7 @@ public class MainTests
         });
         Assert.Equal(bootTime, Main.firstLaunchTime);
         Assert.False(AIJsonData.dailyRewardsEnabled);
-        Assert.False(AIJsonData.fishStoring);
+        Assert.Equal(0, a.Store.GetInt("fishStoring2", 1));
         Assert.Equal(60, Time.TargetFrameRate);
 
         a.Step();
