@@ -19,6 +19,7 @@ public class FishCatalogueTests
         Assert.All(all, f => Assert.Equal((int)f.type, f.index));
         Assert.Equal(96, all.Select(f => f.type).Distinct().Count());
         Assert.All(all, f => Assert.False(string.IsNullOrWhiteSpace(f.title_korean) || string.IsNullOrWhiteSpace(f.title_Japan) || string.IsNullOrWhiteSpace(f.title)));
+        Assert.All(all, f => Assert.NotNull(f.thumbnail));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Vossamar.Art;
 using Vossamar.Platform;
 
 namespace Vossamar.Aquarium.Core;
@@ -10,6 +11,9 @@ namespace Vossamar.Aquarium.Core;
 public static class FishCatalogue
 {
     public const string ResourcePath = "Aquarium/FishCatalogue.json";
+
+    /// <summary>Pixel size of a species' icon in the shop and lists.</summary>
+    public const int ThumbnailSize = 96;
 
     public static List<FishInfo> Regular { get; private set; } = new();
     public static List<FishInfo> Special { get; private set; } = new();
@@ -66,9 +70,11 @@ public static class FishCatalogue
                 title = e["title"].AsString(type.ToString()),
                 title_korean = e["title_korean"].AsString(),
                 title_Japan = e["title_Japan"].AsString(),
-                originColor = Color.FromHex(e["color"].AsString(), Color.White),
                 valueIndex = list.Count,
             };
+            // The look is drawn from the species index; the entry carries its main colour and its icon.
+            info.originColor = FishArt.Species(info.index).Primary;
+            info.thumbnail = FishArt.Build(info.index, ThumbnailSize);
             info.OnLoaded(language);
             list.Add(info);
         }
