@@ -10,6 +10,11 @@ public class SoundBase : Component
     public AudioClip? placeFish;
     public AudioClip? upgrade;
     public List<AudioClip> tapFish = new();
+    public AudioClip? click;
+    public AudioClip? collect;
+
+    /// <summary>Effects switch of the running service.</summary>
+    public bool hasSound { get; private set; } = true;
 
     static SoundBase() => Engine.RegisterStaticReset(() => Instance = null);
 
@@ -20,4 +25,9 @@ public class SoundBase : Component
     public static void PlayOneShot(AudioClip? clip, float volume) { }
 
     public static void PlayOneShotTimeLock(List<AudioClip>? clips, float lockTime) { }
+
+    /// <summary>Switches this service's effects off without storing it; the stored "Sound" keeps the player's choice.</summary>
+    public void SoundOffForThisService() => hasSound = false;
+
+    public static void StopBackgroundMusic() { }
 }
