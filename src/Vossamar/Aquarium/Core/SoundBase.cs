@@ -9,6 +9,11 @@ public class SoundBase : Component
 
     public AudioClip? placeFish;
     public AudioClip? upgrade;
+    public AudioClip? whoosh;
+    public AudioClip? collect;
+    public AudioClip? click;
+    public AudioClip? repellant;
+    public AudioClip? watering;
     public List<AudioClip> tapFish = new();
 
     static SoundBase() => Engine.RegisterStaticReset(() => Instance = null);
@@ -20,4 +25,7 @@ public class SoundBase : Component
     public static void PlayOneShot(AudioClip? clip, float volume) { }
 
     public static void PlayOneShotTimeLock(List<AudioClip>? clips, float lockTime) { }
+
+    /// <summary>The fish-food booster's loop, stopped after the given seconds.</summary>
+    public static void PlayBoosterFor(float seconds) { }
 }
