@@ -63,6 +63,8 @@ public class BoosterPage : Component
         shopText.Value = BoosterTexts.Shop;
         Stretch(shopText);
         page.shopBtn = shop.GameObject;
+        // The menu shows it from the shop's level on, and then lowers the group under it.
+        shop.GameObject.SetActive(false);
 
         var grp = UiObject.CreateRect("BoosterGrp", parent);
         grp.AnchorMin = new Vector2(0f, 1f);
@@ -126,8 +128,9 @@ public class BoosterPage : Component
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
 
-        var label = Label("label", back.Transform, kind == BoosterItem.Reload ? 17f : 21f, UiAlignment.MiddleCenter);
-        Place(label, new Vector2(0.5f, 0f), new Vector2(0f, 10f), new Vector2(SlotSize - 10f, 46f), new Vector2(0.5f, 0f));
+        var label = Label("label", back.Transform, kind == BoosterItem.Reload ? 16f : 21f, UiAlignment.MiddleCenter);
+        Place(label, new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(SlotSize - 10f, 46f), new Vector2(0.5f, 0f));
+        label.LineSpacing = 0.9f;
 
         var barBack = UiObject.Create<Image>("progress", back.Transform);
         Place(barBack, new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(SlotSize - 20f, 16f), new Vector2(0.5f, 0f));
@@ -187,7 +190,7 @@ public class BoosterPage : Component
         buy.Type = ImageType.Sliced;
         var button = buy.GameObject.AddComponent<Button>();
         button.PressedScale = 0.95f;
-        var price = Label("priceLabel", buy.Transform, 16f, UiAlignment.MiddleCenter);
+        var price = Label("priceLabel", buy.Transform, 17f, UiAlignment.MiddleCenter);
         Place(price, new Vector2(0.5f, 0.5f), new Vector2(0f, 2f), new Vector2(150f, RowHeight - 14f));
 
         var upgrade = row.GameObject.AddComponent<BoosterButton>();
@@ -197,9 +200,9 @@ public class BoosterPage : Component
         upgrade.priceLabel = price;
         upgrade.button = button;
         // The sprite is grey so the tint shows the row's colours as they are.
-        upgrade.greenColor = Tint.Hex("#7CF05A");
-        upgrade.availableColor = Tint.Hex("#5EC3FF");
-        upgrade.notAvailableColor = Color.White;
+        upgrade.greenColor = Tint.Hex("#58E03A");
+        upgrade.availableColor = Tint.Hex("#3AA8FF");
+        upgrade.notAvailableColor = Tint.Hex("#8C95A3");
         button.OnClick.AddListener(upgrade.Upgrade);
         return upgrade;
     }
