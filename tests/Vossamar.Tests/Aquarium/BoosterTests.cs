@@ -65,6 +65,17 @@ internal sealed class BoosterRig : IDisposable
     }
 }
 
+/// <summary>What the open menu does to its booster tab every frame.</summary>
+internal sealed class MenuRefresh : Component
+{
+    public List<CheckButton> Buttons = new();
+
+    protected internal override void Update()
+    {
+        for (int i = 0; i < Buttons.Count; i++) Buttons[i].Check();
+    }
+}
+
 [Collection("Engine")]
 public class BoosterTests
 {
@@ -302,5 +313,19 @@ public class BoosterTests
         r.Host.Step(2);
         Assert.Equal(1.0, GamePlay.boosterProduction);
         Assert.True(r.Charging(1));
+    }
+
+    [Fact]
+    public void Refreshing_the_page_every_frame_allocates_nothing()
+    {
+        using var r = new BoosterRig();
+        var buttons = new List<CheckButton>(r.Page.activators) { r.Page.fertilizer!, r.Page.watering!, r.Page.repelant! };
+        new GameObject("open menu").AddComponent<MenuRefresh>().Buttons = buttons;
+        // Below the energy cap, and between two autosaves (which write the coin text).
+        Main.miniGameEnergy = 10;
+        r.Host.Advance(20.1 - Time.CurrentTime);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        r.Host.Step(280);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }
