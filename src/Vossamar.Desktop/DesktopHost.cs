@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Vossamar.Desktop.Demo;
+using Vossamar.Desktop.Overlays;
 using Vossamar.Platform;
 
 namespace Vossamar.Desktop;
@@ -45,8 +46,11 @@ public static class DesktopHost
         if (options.Language != null) Localization.Override(options.Language);
 
         var engine = new Engine(options.DataDir);
+        // Services first, so the game's set-up can use them (or put its own in their place).
+        DesktopServices.Create(Settings.Current, options.DataDir, engine, options.Language).Register(engine);
         try { configure?.Invoke(engine); }
         catch (Exception e) { Log.Exception(e, "Configuring the game"); }
+        DesktopOverlays.Install(engine);
         if (!engine.Scenes.Has(DemoScene.Name)) DemoScene.Register(engine);
         if (options.BenchDraw) DrawBenchScene.Register(engine);
         var first = FirstScene(engine, options);

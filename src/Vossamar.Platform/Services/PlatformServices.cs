@@ -65,6 +65,9 @@ public sealed class PlatformServices
         AppEvents.Paused += OnPaused;
     }
 
+    /// <summary>Looks for due notifications on the next frame, as on a resume.</summary>
+    public void CheckDueNotifications() => _checkNotifications = true;
+
     private void OnPaused(bool paused)
     {
         if (!paused) _checkNotifications = true;
