@@ -131,7 +131,8 @@ internal sealed class AdView
         Inset(Holder(_chip), 14, 0, 14, 0);
         _countdown = Group("Countdown", _root).GameObject;
         Place((RectTransform)_countdown.Transform, TopRight, new Vector2(-18, -14), new Vector2(76, 76));
-        Inset(Image("Disc", _countdown.Transform, OverlayArt.Disc, Color.White).GetRectTransform()!, 0, 0, 0, 0);
+        // The countdown takes taps so that reaching for the close button early is not a click on the ad.
+        Inset(Image("Disc", _countdown.Transform, OverlayArt.Disc, Color.White, catchesPointer: true).GetRectTransform()!, 0, 0, 0, 0);
         _ring = Image("Ring", _countdown.Transform, OverlayArt.Ring, Color.FromHex("#FFD54A"), ImageType.Filled);
         _ring.FillMethod = FillMethod.Radial360;
         _ring.FillOrigin = 2;
@@ -165,6 +166,9 @@ internal sealed class AdView
             _chipRect.SizeDelta = new Vector2(rewarded ? 300 : 220, 40);
             _shownSeconds = -1;
             _shownCompleted = !overlay.Completed;
+            // Every number the countdown will show, made now rather than once a second while it runs.
+            for (int s = overlay.SecondsLeft; s >= 0; s--)
+                _ = rewarded ? OverlayText.RewardIn(s) : OverlayText.Seconds(s);
         }
         Show(_interstitialPart, !rewarded);
         Show(_rewardedPart, rewarded);
