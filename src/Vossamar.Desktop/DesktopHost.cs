@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Vossamar.Desktop.Demo;
+using Vossamar.Desktop.Gallery;
 using Vossamar.Desktop.Overlays;
 using Vossamar.Platform;
 
@@ -52,6 +53,7 @@ public static class DesktopHost
         catch (Exception e) { Log.Exception(e, "Configuring the game"); }
         DesktopOverlays.Install(engine);
         if (!engine.Scenes.Has(DemoScene.Name)) DemoScene.Register(engine);
+        if (!engine.Scenes.Has(GalleryScene.Name)) GalleryScene.Register(engine);
         if (options.BenchDraw) DrawBenchScene.Register(engine);
         var first = FirstScene(engine, options);
 
