@@ -52,7 +52,12 @@ internal sealed class AdView
         tap.PressedColor = Color.White;
         tap.OnClick.AddListener(() => _ads.ClickOverlay());
         var sand = Image("Sand", _root, ArtKit.Sand(540, 120), Color.White);
-        Place(sand.GetRectTransform()!, Bottom, Vector2.Zero, new Vector2(560, 120));
+        var sandRect = sand.GetRectTransform()!;
+        sandRect.AnchorMin = new Vector2(0, 0);
+        sandRect.AnchorMax = new Vector2(1, 0);
+        sandRect.Pivot = Bottom;
+        sandRect.SizeDelta = new Vector2(20, 120);
+        sandRect.AnchoredPosition = Vector2.Zero;
         for (int i = 0; i < 3; i++)
         {
             var plant = Image("Plant", sand.Transform, ArtKit.Plant(i), Color.White);

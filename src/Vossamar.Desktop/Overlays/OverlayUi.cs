@@ -142,6 +142,23 @@ internal static class OverlayUi
         return button;
     }
 
+    /// <summary>
+    /// Scale that lets a dialog of <paramref name="panel"/> size (plus its ribbon above) fit the canvas, never above 1:
+    /// the tall dialogs shrink on a landscape screen.
+    /// </summary>
+    public static float FitScale(Vector2 panel, Vector2 canvas)
+    {
+        if (canvas.X <= 0 || canvas.Y <= 0) return 1f;
+        return MathF.Min(1f, MathF.Min((canvas.Y - 24f) / (panel.Y + 60f), (canvas.X - 24f) / (panel.X + 30f)));
+    }
+
+    /// <summary>Grows a dialog from a little under its size to <paramref name="fit"/> over about a tenth of a second.</summary>
+    public static void Pop(RectTransform panel, float fit, float dt, bool restart)
+    {
+        float s = restart ? fit * 0.85f : MathF.Min(fit, panel.LocalScale.X + dt * 1.5f * fit);
+        if (panel.LocalScale.X != s) panel.LocalScale = new Vector3(s, s, 1);
+    }
+
     /// <summary>Shows or hides an object, touching it only when that changes.</summary>
     public static void Show(GameObject go, bool on)
     {

@@ -66,11 +66,10 @@ internal sealed class PurchaseView
                 _ => OverlayText.OneTime,
             };
             _price.Value = pending.LocalizedPriceText;
-            _panel.LocalScale = new Vector3(0.85f, 0.85f, 1);
+            Pop(_panel, FitScale(_panel.Size, _canvas.RectTransform!.Size), dt, restart: true);
         }
         // A quick pop as the dialog opens, then a gentle float of the product.
-        var s = _panel.LocalScale.X;
-        if (s < 1f) { s = MathF.Min(1f, s + dt * 1.5f); _panel.LocalScale = new Vector3(s, s, 1); }
+        Pop(_panel, FitScale(_panel.Size, _canvas.RectTransform!.Size), dt, restart: false);
         _iconRect.AnchoredPosition = new Vector2(0, -78 + MathF.Sin(time * 2.4f) * 5f);
     }
 }

@@ -69,11 +69,10 @@ internal sealed class ReviewView
         {
             Show(_canvas.GameObject, true);
             Rate(0);
-            _panel.LocalScale = new Vector3(0.85f, 0.85f, 1);
+            Pop(_panel, FitScale(_panel.Size, _canvas.RectTransform!.Size), dt, restart: true);
         }
         _submit.Interactable = _rating > 0;
-        var s = _panel.LocalScale.X;
-        if (s < 1f) { s = MathF.Min(1f, s + dt * 1.5f); _panel.LocalScale = new Vector3(s, s, 1); }
+        Pop(_panel, FitScale(_panel.Size, _canvas.RectTransform!.Size), dt, restart: false);
         // The stars just lit bounce once, one after another.
         for (int i = 0; i < 5; i++)
         {

@@ -66,10 +66,9 @@ internal sealed class StorePageView
             _shown = url;
             _app.Value = AppName(url);
             _link.Value = url;
-            _panel.LocalScale = new Vector3(0.85f, 0.85f, 1);
+            Pop(_panel, FitScale(_panel.Size, _canvas.RectTransform!.Size), dt, restart: true);
         }
-        var s = _panel.LocalScale.X;
-        if (s < 1f) { s = MathF.Min(1f, s + dt * 1.5f); _panel.LocalScale = new Vector3(s, s, 1); }
+        Pop(_panel, FitScale(_panel.Size, _canvas.RectTransform!.Size), dt, restart: false);
     }
 
     /// <summary>The app a store link points at: its "id" parameter, else the last part of its path, else its host.</summary>

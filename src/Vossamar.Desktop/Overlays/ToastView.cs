@@ -13,7 +13,7 @@ internal sealed class ToastView
 {
     public const float ShowSeconds = 4f;
     private const float Slide = 0.35f;
-    private const float CardHeight = 136f;
+    private const float CardHeight = 146f;
 
     private readonly Canvas _canvas;
     private readonly RectTransform _card;
@@ -41,10 +41,10 @@ internal sealed class ToastView
         Place(_accent.GetRectTransform()!, new Vector2(1, 1), new Vector2(-22, -20), new Vector2(14, 14));
         _title = Label("Title", _card, "", 24, OverlayArt.Ink, UiAlignment.LowerLeft);
         var tr = Holder(_title);
-        Inset(tr, 110, CardHeight - 60, 44, 20);
+        Inset(tr, 110, CardHeight - 62, 44, 22);
         _title.WordWrap = false;
         _body = Label("Text", _card, "", 19, OverlayArt.SoftInk, UiAlignment.UpperLeft);
-        Inset(Holder(_body), 110, 16, 26, 64);
+        Inset(Holder(_body), 110, 24, 26, 66);
         _canvas.GameObject.SetActive(false);
     }
 
@@ -80,6 +80,9 @@ internal sealed class ToastView
             _leaving = false;
             Show(_canvas.GameObject, true);
         }
+        // A card as wide as a phone's, even on a wide screen.
+        float width = MathF.Min(_canvas.RectTransform!.Size.X - 28f, 560f);
+        if (_card.SizeDelta.X != width) { _card.AnchorMin = _card.AnchorMax = new Vector2(0.5f, 1); _card.SizeDelta = new Vector2(width, CardHeight); }
         _age += dt;
         float total = ShowSeconds;
         if (_age >= total) { Show(_canvas.GameObject, false); return; }
