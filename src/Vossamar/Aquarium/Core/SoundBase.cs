@@ -9,9 +9,12 @@ public class SoundBase : Component
 
     public AudioClip? placeFish;
     public AudioClip? upgrade;
-    public List<AudioClip> tapFish = new();
-    public AudioClip? click;
+    public AudioClip? whoosh;
     public AudioClip? collect;
+    public AudioClip? click;
+    public AudioClip? repellant;
+    public AudioClip? watering;
+    public List<AudioClip> tapFish = new();
 
     /// <summary>Effects switch of the running service.</summary>
     public bool hasSound { get; private set; } = true;
@@ -25,6 +28,9 @@ public class SoundBase : Component
     public static void PlayOneShot(AudioClip? clip, float volume) { }
 
     public static void PlayOneShotTimeLock(List<AudioClip>? clips, float lockTime) { }
+
+    /// <summary>The fish-food booster's loop, stopped after the given seconds.</summary>
+    public static void PlayBoosterFor(float seconds) { }
 
     /// <summary>Switches this service's effects off without storing it; the stored "Sound" keeps the player's choice.</summary>
     public void SoundOffForThisService() => hasSound = false;

@@ -41,6 +41,9 @@ public class EndGameBox : Component, IAdsOverlayOwner
         if (noAdsBtn.IsAlive()) noAdsBtn.OnClick.AddListener(OnClickNoAdsBtn);
     }
 
+    /// <summary>The box component when the box exists; a destroyed box counts as none.</summary>
+    public static EndGameBox? Find() => instance.IsAlive() ? instance.GetComponent<EndGameBox>() : null;
+
     /// <summary>The box, made from its resource when this scene has none yet; inactive until <see cref="Show"/>.</summary>
     public static EndGameBox? Setup()
     {
