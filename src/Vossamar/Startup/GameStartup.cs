@@ -1,4 +1,5 @@
 using Vossamar.Platform;
+using Vossamar.Scenes;
 
 namespace Vossamar;
 
@@ -12,5 +13,6 @@ public static class GameStartup
     {
         // Pointer and back-key events reach world-only scenes too, not just those with a canvas.
         EventSystem.Install(engine);
+        MiniGameScenes.Register(engine);
     }
 }
