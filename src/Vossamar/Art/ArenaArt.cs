@@ -23,7 +23,7 @@ public static class ArenaArt
     {
         const int S = 256;
         var pen = new ArtPen("arena-floor", S, S, S);
-        pen.Fill(Shape.Rect(0, 0, S, S), Paint.Linear(new(0, 0), new(S, S), Tint.Hex("#2BB5C9"), Tint.Hex("#1D95B8")));
+        pen.Fill(Shape.Rect(0, 0, S, S), Tint.Hex("#23A6C4"));
         var rng = new Lcg(7);
         // caustics: soft light blobs, repeated across the edges so tiles meet without seams
         for (int i = 0; i < 18; i++)
@@ -57,6 +57,17 @@ public static class ArenaArt
             pen.Fill(Shape.Ellipse(x, y, r * 1.3f, r), Tint.Alpha(Tint.Hex("#0E5E7E"), 0.25f));
             pen.Fill(Shape.Ellipse(x - r * 0.3f, y - r * 0.3f, r * 0.5f, r * 0.35f), Tint.Alpha(Color.White, 0.18f));
         }
+        return pen.Build();
+    });
+
+    /// <summary>Soft shading for the whole arena: open water in the middle, deeper towards the walls.</summary>
+    public static Sprite ArenaShade() => Cached("arena-shade", () =>
+    {
+        var pen = new ArtPen("arena-shade", 128, 64, 128);
+        pen.Fill(Shape.Rect(0, 0, 128, 64), Paint.Radial(new(64, 32), 72, 40,
+            new GradientStop(0, Tint.Alpha(Tint.Hex("#BFFBFF"), 0.16f)),
+            new GradientStop(0.55f, Tint.Alpha(Tint.Hex("#0B3F7A"), 0f)),
+            new GradientStop(1, Tint.Alpha(Tint.Hex("#06224A"), 0.5f))));
         return pen.Build();
     });
 

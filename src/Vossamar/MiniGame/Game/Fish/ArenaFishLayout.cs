@@ -18,6 +18,8 @@ public static class ArenaFishLayout
     public const int PicturePixels = 160;
     public const float BodyRadius = 0.78f;
     public const float NameHeight = 1.55f;
+    /// <summary>Scale of a whole battle fish (body, weapon, tag) at size level 1; growth multiplies it.</summary>
+    public const float FishScale = 1.35f;
     private const float Design = 128f;
 
     private static readonly ConcurrentDictionary<int, Sprite> Pictures = new();

@@ -284,6 +284,20 @@ public abstract class FishIO : MoveController, ICanStun
         action?.Invoke();
     }
 
+    /// <summary>
+    /// Mounts a copy of <paramref name="template"/> where <paramref name="old"/> hangs and removes the
+    /// old weapon; the copy sits at the mount itself or, when <paramref name="zeroPosition"/> is off,
+    /// where its template puts it. Null (and nothing changed) without an old weapon to replace.
+    /// </summary>
+    protected static Weapon? SwapWeapon(Weapon? old, Template template, bool zeroPosition)
+    {
+        if (!old.IsAlive() || old.Transform.Parent == null) return null;
+        var copy = Instantiate(template, old.Transform.Parent);
+        if (zeroPosition) copy.Transform.LocalPosition = Vector3.Zero;
+        Destroy(old.GameObject);
+        return copy.GetComponent<Weapon>();
+    }
+
     // ---- round start and profile ----
 
     /// <summary>The start-of-round shield: the shield effect for 3 s (game time) and no damage meanwhile.</summary>

@@ -101,15 +101,6 @@ public class PlayerController : FishIO
         if (ownRow != null) SetCruiseSpeed(ownRow.moveSpeed);
     }
 
-    private static Weapon? SwapWeapon(Weapon? old, Template template, bool zeroPosition)
-    {
-        if (!old.IsAlive() || old.Transform.Parent == null) return null;
-        var copy = Instantiate(template, old.Transform.Parent);
-        if (zeroPosition) copy.Transform.LocalPosition = Vector3.Zero;
-        Destroy(old.GameObject);
-        return copy.GetComponent<Weapon>();
-    }
-
     private static void SetLayerDeep(Transform t, int layer)
     {
         if (layer < 0) return;
