@@ -51,6 +51,7 @@ public static class AquariumScene
         tank.AddComponent<FishPointer>();
 
         BoosterScene.Build();
+        ArenaEntry.Build();
     }
 
     private static void BuildBackdrop()

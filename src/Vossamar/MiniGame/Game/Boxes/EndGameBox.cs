@@ -35,8 +35,13 @@ public class EndGameBox : Component, IAdsOverlayOwner
 
     static EndGameBox() => Engine.RegisterStaticReset(() => instance = null);
 
-    protected internal override void Awake()
+    private bool bound;
+
+    // The buttons are handed over after the component is made, so they are bound on its first frame.
+    protected internal override void Start()
     {
+        if (bound) return;
+        bound = true;
         if (homeBtn.IsAlive()) homeBtn.OnClick.AddListener(OnClickHome);
         if (noAdsBtn.IsAlive()) noAdsBtn.OnClick.AddListener(OnClickNoAdsBtn);
     }
