@@ -239,7 +239,7 @@ public class UIManager : SingletonCorvier<UIManager>
             shownCrystals = crystals;
             diamondNum.Value = crystals.ToString(CultureInfo.InvariantCulture);
         }
-        if (adsGetEnergyBtn.IsAlive() && adsGetEnergyBtn.GameObject.ActiveInHierarchy)
+        if (adsGetEnergyBtn.IsAlive() && adsGetEnergyBtn.GameObject.ActiveSelf)
         {
             int left = Main.miniGameMaxFreeAdsNum - Main.miniGameEnergyWatchAdsNum;
             if (left != shownVideosLeft)
@@ -518,13 +518,16 @@ public class UIManager : SingletonCorvier<UIManager>
     /// </summary>
     private void CountdownTick()
     {
-        if (!reviveOfferOpen || reviveRemaining < 0f) return;
+        if (!reviveOfferOpen) return;
         double now = Time.RealtimeSinceStartupPrecise;
         float step = (float)(now - reviveLastTick);
         reviveLastTick = now;
-        reviveRemaining -= step;
-        if (circle.IsAlive()) circle.FillAmount = Math.Max(0f, reviveRemaining / ReviveSeconds);
-        if (reviveRemaining <= NoThanksAt && noTksBtn.IsAlive() && !noTksBtn.GameObject.ActiveSelf) noTksBtn.GameObject.SetActive(true);
+        if (reviveRemaining >= 0f)
+        {
+            reviveRemaining -= step;
+            if (circle.IsAlive()) circle.FillAmount = Math.Max(0f, reviveRemaining / ReviveSeconds);
+            if (reviveRemaining <= NoThanksAt && noTksBtn.IsAlive() && !noTksBtn.GameObject.ActiveSelf) noTksBtn.GameObject.SetActive(true);
+        }
         if (reviveVideoPending)
         {
             if (Ads.isShowingAds) return;
