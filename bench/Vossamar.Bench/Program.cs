@@ -7,5 +7,7 @@ public static class Program
         Platform.Log.Enabled = false;
         Console.WriteLine(EngineBench.Run());
         Console.WriteLine(PhysicsBench.Run());
+        Console.WriteLine(AquariumBench.Run());
+        Console.WriteLine(RenderBench.Run());
     }
 }

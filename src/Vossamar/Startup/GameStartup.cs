@@ -1,3 +1,4 @@
+using Vossamar.Aquarium.Core;
 using Vossamar.Platform;
 using Vossamar.Scenes;
 
@@ -13,6 +14,11 @@ public static class GameStartup
     {
         // Pointer and back-key events reach world-only scenes too, not just those with a canvas.
         EventSystem.Install(engine);
+        FirstScene = AquariumScene.Name;
+        AquariumTemplates.Register(engine);
+        engine.Scenes.Register(AquariumScene.Name, AquariumScene.Build);
+        engine.OnStartup(FishCatalogue.Load);
+        engine.OnStartup(Main.OnBeforeSceneLoadRuntimeMethod);
         MiniGameScenes.Register(engine);
     }
 }

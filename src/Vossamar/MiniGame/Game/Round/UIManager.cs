@@ -4,14 +4,17 @@ using Vossamar.Platform;
 namespace Vossamar.MiniGame.Game.Round;
 
 /// <summary>
-/// The arena's round controller and heads-up display. For now it holds what the fish report to:
-/// the kill counter, the combo banners and the time left in the round.
+/// The arena round controller and its heads-up display, one per arena scene; looked up, never made.
+/// For now it holds what other parts reach: the kill counter, the combo banners, the time left in
+/// the round and the remove-ads button.
 /// </summary>
 public class UIManager : SingletonCorvier<UIManager>
 {
     public const float RoundSeconds = 75f;
 
     public Text? KilledText;
+    /// <summary>Buys the remove-ads product; hidden once ads are removed.</summary>
+    public Button? noAdsBtn;
     /// <summary>Combo banners, shown by the fish bodies.</summary>
     public List<GameObject> comboKill = new();
     /// <summary>Seconds left in the round.</summary>

@@ -63,16 +63,18 @@ public sealed class StartSceneTests : IDisposable
     [Fact]
     public void The_first_frame_unlocks_exactly_the_species_owned_in_the_aquarium_at_level_one_or_more()
     {
-        AquariumLink.OwnedFish = () => new[]
+        _host.Boot("Start"); // start-up has loaded the aquarium's own fish; these take their place
+        Main.fishs = new FishDataCollection
         {
-            (FishType.GoldFish, 2), (FishType.NightFish, 0), (FishType.ClownFish, 1), (FishType.GoldFish, 5),
+            list = new List<FishData> { Owned(FishType.GoldFish, 2), Owned(FishType.NightFish, 0), Owned(FishType.ClownFish, 1), Owned(FishType.GoldFish, 5) },
         };
-        _host.Boot("Start");
         _host.Step();
         var unlocked = MonoSingleton<GameController>.instance!.unlockData!.fishUnlocked;
         Assert.Equal(new[] { FishType.GoldFish, FishType.ClownFish }, unlocked.Select(r => r.fishType));
         Assert.False(_host.Store.HasKey(DataManager.PLAYER_UNLOCK_DATA)); // not saved here
     }
+
+    private static FishData Owned(FishType type, int level) => new() { level = level, info = new FishInfo { type = type } };
 
     [Fact]
     public void Country_codes_are_trimmed_and_lowered_and_names_are_kept_exactly()
