@@ -225,6 +225,20 @@ public sealed class PlayerControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_species_the_table_does_not_know_plays_the_default_one()
+    {
+        _host.Store.SetString(DataManager.CURRENT_SKIN, "TigerFish");
+        _host.Boot("Game");
+        Arena.FishTable!.fishObjectDatas.RemoveAll(r => r.fishType == FishType.TigerFish);
+        using var log = Log.Capture();
+        _host.Step();
+        var player = EngineObject.FindObjectOfType<PlayerController>()!;
+        Assert.Equal(DataManager.DefaultSkinFish, player.fishSkin!.fishType);
+        Assert.True(player.speed > 0f);
+        Assert.True(log.Contains("No fish row for the saved species TigerFish", LogLevel.Warning));
+    }
+
+    [Fact]
     public void Growing_a_size_posts_the_level_up_and_the_camera_steps_back()
     {
         var player = Boot();
