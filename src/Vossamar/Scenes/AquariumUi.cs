@@ -122,7 +122,7 @@ internal static class AquariumUi
         var counter = root.GameObject.AddComponent<CrystalsBar>();
         counter.plus_prefab = plus;
         counter.label = Label(root, new Vector2(150f, 50f), 14f, 1.9f, ArtKit.Crystal());
-        counter.pivot = root;
+        counter.pivot = Pivot(root);
     }
 
     // ---- coin counter ----
@@ -137,9 +137,13 @@ internal static class AquariumUi
         var counter = root.GameObject.AddComponent<BubbleBar>();
         counter.plus_prefab = plus;
         counter.label = Label(root, new Vector2(270f, 58f), 17f, 2.5f, null);
-        counter.pivot = root;
+        counter.pivot = Pivot(root);
         return counter;
     }
+
+    /// <summary>The middle of a counter's lower edge: gains rise up to it from a unit below.</summary>
+    private static RectTransform Pivot(RectTransform counter) =>
+        Rect("pivot", counter, new Vector2(0.5f, 0f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
 
     /// <summary>
     /// A counter's label. Its text sets the number at size 12 after a full-size icon, so the label is scaled
