@@ -333,6 +333,17 @@ internal static class AquariumArt
         return pen.Build();
     });
 
+    /// <summary>The deep blue the top of the screen fades into, behind the level bar and counters.</summary>
+    public static Sprite TopShade() => Cached("top-shade", () =>
+    {
+        var pen = new ArtPen("top-shade", 32, 160, 32);
+        pen.Fill(Shape.Rect(0, 0, 32, 160), Paint.Vertical(0, 160,
+            new GradientStop(0, Tint.Alpha(Tint.Hex("#06224A"), 0.95f)),
+            new GradientStop(0.62f, Tint.Alpha(Tint.Hex("#0A3A72"), 0.82f)),
+            new GradientStop(1, Tint.Alpha(Tint.Hex("#0C4A8A"), 0f))));
+        return pen.Build();
+    });
+
     /// <summary>The watch-a-video sign: a film frame with a play triangle.</summary>
     public static Sprite VideoIcon(bool newLook) => Cached($"video:{newLook}", () =>
     {

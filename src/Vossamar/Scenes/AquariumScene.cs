@@ -60,6 +60,7 @@ public static class AquariumScene
 
         var counterLabel = engine.Templates.Get(AquariumTemplates.CounterMoneyAddPath)!;
         var canvas = UiObject.CreateCanvas("TopCanvas", 5);
+        AquariumUi.BuildTopShade(canvas);
         gp.topBar_NoCrystals = AquariumUi.BuildTopBar(canvas, "TopBar", false, counterLabel);
         gp.topBar_Crystals = AquariumUi.BuildTopBar(canvas, "TopBarCrystals", true, counterLabel);
         AquariumUi.BuildCoinCounter(canvas, counterLabel);

@@ -19,6 +19,20 @@ internal static class AquariumUi
 
     // ---- top bars ----
 
+    /// <summary>Darkens the top of the screen so the bars read over whatever floor scrolls under them.</summary>
+    public static void BuildTopShade(Canvas canvas)
+    {
+        var rt = UiObject.CreateRect("TopShade", canvas.Transform);
+        rt.AnchorMin = new Vector2(0f, 1f);
+        rt.AnchorMax = new Vector2(1f, 1f);
+        rt.Pivot = new Vector2(0.5f, 1f);
+        rt.SizeDelta = new Vector2(0f, 172f);
+        rt.AnchoredPosition = Vector2.Zero;
+        var shade = rt.GameObject.AddComponent<Image>();
+        shade.Sprite = AquariumArt.TopShade();
+        shade.RaycastTarget = false;
+    }
+
     public static TopBar BuildTopBar(Canvas canvas, string name, bool withCrystals, Template plus)
     {
         var root = UiObject.Create(name, canvas.Transform);
