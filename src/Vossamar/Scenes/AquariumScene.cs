@@ -71,6 +71,7 @@ public static class AquariumScene
         tank.AddComponent<FishPointer>();
 
         new GameObject("LevelUpPopup").AddComponent<LevelUpPopup>();
+        BoosterScene.Build();
     }
 
     private static void BuildBackdrop()

@@ -1,6 +1,7 @@
 using System.Collections;
 using Vossamar.Aquarium.Features;
 using Vossamar.Platform;
+using Vossamar.MiniGame.Game.Boxes;
 using Vossamar.Services;
 
 namespace Vossamar.Aquarium.Core;
@@ -157,6 +158,7 @@ public sealed class Main : Component
         LogEventsHooks.Crystals = () => crystals;
         LogEventsHooks.FirstLaunchTime = () => firstLaunchTime;
         AdsHooks.SceneController = () => GamePlay.Instance;
+        AdsHooks.EndBox = EndGameBox.Find;
         var main = Instance;
         DontDestroyOnLoad(main.GameObject);
         LoadLevel();

@@ -2,12 +2,12 @@ using Vossamar.Platform;
 
 namespace Vossamar.Aquarium.Core;
 
-/// <summary>A bar that shows an amount by how much of its fill image is drawn.</summary>
+/// <summary>A bar drawn by an image of the filled kind.</summary>
 public class ProgressBar : Component
 {
-    /// <summary>The filled image; it keeps the amount within 0..1.</summary>
     public Image? fill;
 
+    /// <summary>The image keeps the amount within 0..1 itself.</summary>
     public void SetAmount(float amount)
     {
         if (fill != null) fill.FillAmount = amount;

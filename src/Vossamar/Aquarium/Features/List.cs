@@ -27,4 +27,12 @@ public class List : Component
     public void CheckShopAvailable() => GamePlay.SwitchTopBars();
 
     public void MakeSpaceForiPhoneX() { }
+
+    /// <summary>The booster tab's attention dot, when that tab is not in view.</summary>
+    public void ShowBoosterBadge() { }
+
+    public void ShowShop() { }
+
+    /// <summary>The shop tab scrolled to a part (0 is the crystal packs).</summary>
+    public void ShowShop(int part) { }
 }

@@ -2,7 +2,7 @@ using Vossamar.Platform;
 
 namespace Vossamar.Aquarium.Features;
 
-/// <summary>The A/B value of the crystal price of the crystal-paid collects.</summary>
+/// <summary>The crystal-price test: what the crystal collects and the booster reload cost.</summary>
 public class Markets_HCMultiply
 {
     public static int amount = 5;
