@@ -241,6 +241,21 @@ public class TankStackTests
     }
 
     [Fact]
+    public void A_fish_from_storage_goes_back_hatched_and_stays_placed_before()
+    {
+        using var a = new AquariumHost();
+        var stored = new FishData { index = 5, floor = -1, place = -1, level = 12, fished = true };
+        Main.fishs.Add(stored);
+        stored.SetInfo(GamePlay.Instance!.GetFishInfo(5)!);
+        GamePlay.fishToPlace = stored;
+        Stack.ShowPlaceHolders();
+        Stack.tanks[0].PlaceFish(false);
+        Assert.Equal((0, 1, true, 12), (stored.floor, stored.place, stored.fished, stored.level));
+        Assert.Same(stored.fish, Stack.tanks[0].places[1].fish);
+        Assert.False(stored.fish!.Transform.Find("fishRoe")!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Unlocking_a_floor_while_a_decoration_is_placed_never_puts_the_last_fish_down_again()
     {
         using var a = new AquariumHost(before: Saved(20, 40000));

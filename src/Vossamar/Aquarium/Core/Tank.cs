@@ -100,7 +100,7 @@ public class Tank : Component
             Log.Warning($"No decoration template {data.index}");
             return;
         }
-        TankBase.SupplyPlaced(data);
+        TankBase.SupplyPlaced();
         var stack = TankBase.Instance;
         if (stack.IsAlive()) stack.HidePlaceSupplyHolders();
         var go = Instantiate(gp.decorations_prefab[data.index], place.Transform);

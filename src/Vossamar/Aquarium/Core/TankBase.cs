@@ -268,7 +268,7 @@ public class TankBase : Component
     }
 
     /// <summary>The owed decoration is on a floor now; it is saved with the decorations from here on.</summary>
-    internal static void SupplyPlaced(SupplyData data)
+    internal static void SupplyPlaced()
     {
         Prefs.DeleteKey(OwedSupplyKey);
         Prefs.DeleteKey(OwedPriceKey);
