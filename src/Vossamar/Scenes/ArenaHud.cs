@@ -12,8 +12,20 @@ namespace Vossamar.Scenes;
 /// </summary>
 public static class ArenaHud
 {
-    /// <summary>The combo banners, two kills in a row first.</summary>
-    public static readonly string[] ComboWords = { "DOUBLE KILL!", "TRIPLE KILL!", "MEGA KILL!", "ULTRA KILL!", "RAMPAGE!" };
+    /// <summary>The combo banners in the system language, two kills in a row first.</summary>
+    public static string[] ComboWords() => Localization.Language switch
+    {
+        SystemLanguage.Korean => new[] { "더블 킬!", "트리플 킬!", "메가 킬!", "울트라 킬!", "광란!" },
+        SystemLanguage.Japanese => new[] { "ダブルキル！", "トリプルキル！", "メガキル！", "ウルトラキル！", "暴走！" },
+        _ => new[] { "DOUBLE KILL!", "TRIPLE KILL!", "MEGA KILL!", "ULTRA KILL!", "RAMPAGE!" },
+    };
+
+    private static string DashWord() => Localization.Language switch
+    {
+        SystemLanguage.Korean => "대시",
+        SystemLanguage.Japanese => "ダッシュ",
+        _ => "DASH",
+    };
     private static readonly string[] ComboColors = { "#33A8FF", "#5BD132", "#FF9F1C", "#F0434F", "#A77BFF" };
 
     public static UIManager Build(PlayerController player)
@@ -43,7 +55,7 @@ public static class ArenaHud
         hold.PressedScale = 0.9f;
         hold.BoundKey = Key.Space;
         player.buttonDash = dashImage.GameObject.AddComponent<ButtonDash>();
-        Ui.Label("DashLabel", dashImage.Transform, "DASH", 22f, Color.White, UiAlignment.MiddleCenter, new Vector2(0.5f, 0f), new Vector2(0f, -22f), new Vector2(140, 30));
+        Ui.Label("DashLabel", dashImage.Transform, DashWord(), 22f, Color.White, UiAlignment.MiddleCenter, new Vector2(0.5f, 0f), new Vector2(0f, -22f), new Vector2(140, 30));
 
         // Power: what a dash spends.
         var barBack = Ui.Image("PowerBar", root, ArtKit.ProgressBarBack(), new Vector2(0.5f, 0f), new Vector2(20f, 26f), new Vector2(330, 30));
@@ -66,10 +78,11 @@ public static class ArenaHud
 
         hud.KilledText = Ui.Label("Kills", root, UIManager.KillLabel() + "0", 30f, Color.White, UiAlignment.MiddleLeft, new Vector2(0f, 1f), new Vector2(24f, -16f), new Vector2(320, 44));
 
-        for (int i = 0; i < ComboWords.Length; i++)
+        var words = ComboWords();
+        for (int i = 0; i < words.Length; i++)
         {
             var banner = Ui.Image("Combo" + (i + 1), root, ArenaArt.Banner(Tint.Hex(ComboColors[i])), new Vector2(0.5f, 1f), new Vector2(0f, -96f), new Vector2(360, 84));
-            Ui.Label("Words", banner.Transform, ComboWords[i], 34f, Color.White, UiAlignment.MiddleCenter, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(340, 60));
+            Ui.Label("Words", banner.Transform, words[i], 34f, Color.White, UiAlignment.MiddleCenter, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(340, 60));
             banner.GameObject.SetActive(false);
             hud.comboKill.Add(banner.GameObject);
         }

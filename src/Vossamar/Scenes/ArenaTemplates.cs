@@ -302,8 +302,8 @@ public static class ArenaTemplates
         root.AddComponent<Meat>();
         var hit = root.AddComponent<CircleCollider2D>();
         hit.IsTrigger = true;
-        hit.Radius = 0.4f;
-        float size = kind switch { 0 => 0.9f, 1 => 0.72f, _ => 0.8f };
+        hit.Radius = 0.5f;
+        float size = kind switch { 0 => 1.25f, 1 => 1f, _ => 1.1f };
         var look = Sprite(root.Transform, "Look", ArtKit.Meat(), size, FishLayer, -4);
         var upright = look.AddComponent<UprightLook>();
         upright.angle = kind * 120f - 30f;

@@ -1,3 +1,4 @@
+using Vossamar.Aquarium.Core;
 using Vossamar.Platform;
 
 namespace Vossamar.Aquarium.Features;
@@ -7,11 +8,23 @@ public class List : Component
 {
     public static List? Instance;
 
-    static List() => Engine.RegisterStaticReset(() => Instance = null);
+    /// <summary>The menu is open.</summary>
+    public static bool isActive;
+
+    /// <summary>The menu is sliding open or shut.</summary>
+    public static bool animating;
+
+    static List() => Engine.RegisterStaticReset(() => { Instance = null; isActive = false; animating = false; });
 
     protected internal override void Awake() => Instance = this;
 
     public void CheckAll() { }
+
+    /// <summary>Refreshes the fish rows after a fish was placed.</summary>
+    public void CheckFishs() { }
+
+    /// <summary>The tabs that open by level; the top bar follows the level too.</summary>
+    public void CheckShopAvailable() => GamePlay.SwitchTopBars();
 
     public void MakeSpaceForiPhoneX() { }
 

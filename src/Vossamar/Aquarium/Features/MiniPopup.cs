@@ -55,8 +55,7 @@ public class MiniPopup : Popup
         Screen.AutorotateToLandscapeRight = true;
         Screen.AutorotateToPortrait = false;
         Screen.AutorotateToPortraitUpsideDown = false;
-        var sound = SoundBase.Instance;
-        if (sound.IsAlive()) sound.SoundOffForThisService();
+        SoundBase.TurnOffSoundForThisService();
         SoundBase.StopBackgroundMusic();
         var ads = Ads.Instance;
         if (ads.IsAlive()) ads.ShowBanner(false);

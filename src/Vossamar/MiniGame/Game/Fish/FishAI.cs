@@ -41,6 +41,10 @@ public class FishAI : FishIO
     public float actionWait;
 
     private static readonly List<Collider2D> s_near = new(32);
+    // The scene's player fish, looked up again only when the scene changes.
+    private static PlayerController? s_player;
+    // When the running wander re-roll lets the next one start.
+    private float wanderReadyAt;
 
     protected internal override void Start()
     {
@@ -94,6 +98,7 @@ public class FishAI : FishIO
 
     protected internal override void Update()
     {
+        if (!canRerollWander && Time.CurrentTime >= wanderReadyAt) canRerollWander = true;
         if (power < maxPower) power += PowerRegainPerSecond * Time.DeltaTime;
         if (!IsImortal && (isStunned || isReviving)) return;
 
@@ -106,7 +111,7 @@ public class FishAI : FishIO
         }
         else
         {
-            if (canRerollWander) StartCoroutine(CooldownRotate());
+            if (canRerollWander) CooldownRotate();
             Move(HasTarget ? Towards(p, target!.Position) : f);
         }
         Rotate(HasTarget ? target!.Position - p : wanderDirection);
@@ -161,13 +166,15 @@ public class FishAI : FishIO
         if (imageBornParent.IsAlive()) imageBornParent.Rotation = Quaternion.Slerp(imageBornParent.Rotation, Facing.Upright(d, imageBornParent.Rotation), t);
     }
 
-    /// <summary>A new wander direction every <see cref="wanderPeriod"/> seconds.</summary>
-    public IEnumerator CooldownRotate()
+    /// <summary>
+    /// A new wander direction, and no other for <see cref="wanderPeriod"/> seconds of game time. The
+    /// wait is a time stamp the per-frame loop checks, so a re-roll every two seconds costs nothing.
+    /// </summary>
+    public void CooldownRotate()
     {
         canRerollWander = false;
         wanderDirection = RandomDiagonal();
-        yield return new WaitSeconds(wanderPeriod);
-        canRerollWander = true;
+        wanderReadyAt = Time.CurrentTime + wanderPeriod;
     }
 
     // ---- decisions ----
@@ -188,7 +195,9 @@ public class FishAI : FishIO
                 case ActionAttack: Attack(); break;
                 default: MoveAI(); break;
             }
-            yield return new WaitSeconds(actionWait);
+            // Waited frame by frame in game time: no wait object per decision.
+            float until = Time.CurrentTime + actionWait;
+            while (Time.CurrentTime < until) yield return null;
             hasDecision = false;
         }
     }
@@ -221,8 +230,8 @@ public class FishAI : FishIO
         int u = dataInRange.percentAttackUser, o = dataInRange.percentAttackOtherEnemy, e = dataInRange.percentEat;
         if (a <= u)
         {
-            var player = EngineObject.FindObjectOfType<PlayerController>();
-            if (player.IsAlive()) target = player.Transform;
+            if (!s_player.IsAlive()) s_player = EngineObject.FindObjectOfType<PlayerController>();
+            if (s_player.IsAlive()) target = s_player.Transform;
         }
         else if (a <= u + o)
         {

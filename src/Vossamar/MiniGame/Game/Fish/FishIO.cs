@@ -21,6 +21,8 @@ public abstract class FishIO : MoveController, ICanStun
     public static float limit_x = 40f;
     public static float limit_y = 19.85f;
 
+    static FishIO() => Engine.RegisterStaticReset(() => { limit_x = 40f; limit_y = 19.85f; });
+
     /// <summary>Mana a dash costs.</summary>
     public const float DashCost = 20f;
     /// <summary>How much faster a dash swims, before the Rage factor.</summary>

@@ -55,11 +55,18 @@ public class PlayerController : FishIO
     public void LoadData()
     {
         var hub = Arena.Hub;
-        var row = hub?.fishDatabase?.GetFishOObjectData(DataManager.currentSkinFish);
+        var table = hub?.fishDatabase;
+        var row = table?.GetFishOObjectData(DataManager.currentSkinFish);
+        if (row == null && table != null)
+        {
+            // A saved species the table does not know (an old save, a trimmed table): play the default
+            // species rather than a fish with no body and no speed.
+            Log.Warning("No fish row for the saved species " + DataManager.currentSkinFish + "; playing the default one");
+            row = table.GetFishOObjectData(DataManager.DefaultSkinFish) ?? (table.fishObjectDatas.Count > 0 ? table.fishObjectDatas[0] : null);
+        }
         if (row == null)
         {
-            // Without a row there is no species to show and no speed to take: the fish keeps what it has.
-            Log.Warning("No fish row for the saved species " + DataManager.currentSkinFish);
+            Log.Warning("No fish table; the player's fish keeps what it has");
             return;
         }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Vossamar.Aquarium.Core;
 using Vossamar.Art;
 using Vossamar.MiniGame.Base.Singletons;
 using Vossamar.MiniGame.Game.Audio;
@@ -73,15 +74,17 @@ public class GameController : MonoSingleton<GameController>
     {
         if (unlockData == null) return;
         unlockData.fishUnlocked.Clear();
-        var owned = AquariumLink.OwnedFish?.Invoke();
+        var owned = Main.fishs?.list;
         var rows = fishDatabase?.fishObjectDatas;
         if (owned == null || rows == null) return;
-        foreach (var (type, level) in owned)
+        for (int f = 0; f < owned.Count; f++)
         {
+            var fish = owned[f];
+            if (fish?.info == null || fish.level <= 0) continue;
             for (int i = 0; i < rows.Count; i++)
             {
                 var row = rows[i];
-                if (row == null || row.fishType != type || level <= 0) continue;
+                if (row == null || row.fishType != fish.info.type) continue;
                 if (!unlockData.fishUnlocked.Contains(row)) unlockData.fishUnlocked.Add(row);
             }
         }

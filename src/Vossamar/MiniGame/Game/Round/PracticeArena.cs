@@ -8,7 +8,8 @@ namespace Vossamar.MiniGame.Game.Round;
 /// <summary>
 /// Runs the arena as an open practice: shortly after the scene opens it starts play, fills the
 /// arena with sparring rivals (species drawn from the level's spawn weights) and green pearls,
-/// replaces every rival that dies and every pearl eaten, and crowns the three best scores.
+/// replaces every rival that dies and every pearl eaten, brings a beaten player back after a
+/// moment, and crowns the three best scores.
 /// </summary>
 public class PracticeArena : Component
 {
@@ -19,6 +20,8 @@ public class PracticeArena : Component
     /// <summary>Real seconds from the scene's start to the start of play.</summary>
     public float startDelay = 0.8f;
     public float respawnDelay = 3f;
+    /// <summary>Real seconds after which a beaten player is back in the practice.</summary>
+    public float reviveDelay = 3f;
     /// <summary>Half-extents of the box rivals and pearls are placed in.</summary>
     public float placeX = 35f, placeY = 16f;
     public PlayerController? player;
@@ -34,6 +37,7 @@ public class PracticeArena : Component
         var topics = Arena.Topics;
         topics.AddObserver(ArenaTopics.ON_FISH_DIE, OnFishDie);
         topics.AddObserver(ArenaTopics.ON_PLAYER_PICK_UP_GREEN_PEARL, OnPearlEaten);
+        topics.AddObserver(ArenaTopics.ON_PLAYER_DIE, OnPlayerDie);
         Scheduler.After(startDelay, Begin, this, realTime: true);
     }
 
@@ -42,6 +46,7 @@ public class PracticeArena : Component
         var topics = Arena.Topics;
         topics.RemoveObserver(ArenaTopics.ON_FISH_DIE, OnFishDie);
         topics.RemoveObserver(ArenaTopics.ON_PLAYER_PICK_UP_GREEN_PEARL, OnPearlEaten);
+        topics.RemoveObserver(ArenaTopics.ON_PLAYER_DIE, OnPlayerDie);
     }
 
     /// <summary>Starts play: the round's topic, the rivals with their start shields, the pearls.</summary>
@@ -125,6 +130,11 @@ public class PracticeArena : Component
     }
 
     private void RespawnOne() => SpawnRival(atStart: false);
+
+    // Practice has no revive offer: the player is simply back after a moment.
+    private void OnPlayerDie(object? payload) => Scheduler.After(reviveDelay, RevivePlayer, this, realTime: true);
+
+    private static void RevivePlayer() => Arena.Topics.Notify(ArenaTopics.ON_PLAYER_REVIVE);
 
     private void OnPearlEaten(object? payload) => Scheduler.After(Rng.Range(2, 5), PlacePearl, this, realTime: true);
 

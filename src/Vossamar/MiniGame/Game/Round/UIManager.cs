@@ -81,6 +81,8 @@ public class UIManager : SingletonCorvier<UIManager>
     private GameObject? energyTimerIcon;
     private int shownEnergy = int.MinValue, shownCrystals = int.MinValue, shownVideosLeft = int.MinValue;
     private int shownRemaining = int.MinValue, shownSecond = int.MinValue, shownKills = int.MinValue;
+    // The round timer's texts, one per whole second of the round, made once.
+    private string[] timerTexts = Array.Empty<string>();
     private FishIO?[] shownRowFish = Array.Empty<FishIO?>();
     private int[] shownRowPoints = Array.Empty<int>();
     private string[] shownRowNames = Array.Empty<string>();
@@ -265,7 +267,8 @@ public class UIManager : SingletonCorvier<UIManager>
             if (energyTimerIcon.IsAlive() && !energyTimerIcon.ActiveSelf) energyTimerIcon.SetActive(true);
             double elapsed = (Clock.Now - Main.miniGemeEnergyTimestamp).TotalSeconds;
             int remaining = RemainingEnergySeconds(elapsed);
-            if (energyTime != null && remaining != shownRemaining)
+            // The text is made only while the bar can be seen: in a round the home screen is away.
+            if (energyTime != null && remaining != shownRemaining && energyTime.GameObject.ActiveInHierarchy)
             {
                 shownRemaining = remaining;
                 energyTime.Value = EnergyCountdownText(elapsed);
@@ -369,7 +372,12 @@ public class UIManager : SingletonCorvier<UIManager>
         if (timeText.IsAlive() && s != shownSecond)
         {
             shownSecond = s;
-            timeText.Value = TimerText(time);
+            if (timerTexts.Length == 0)
+            {
+                timerTexts = new string[(int)RoundSeconds + 1];
+                for (int i = 0; i < timerTexts.Length; i++) timerTexts[i] = TimerText(i);
+            }
+            timeText.Value = s < timerTexts.Length ? timerTexts[s] : TimerText(time);
         }
         if (time > 0f) return;
 

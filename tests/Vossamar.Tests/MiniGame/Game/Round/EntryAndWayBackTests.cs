@@ -43,7 +43,7 @@ public sealed class EntryAndWayBackTests
         Assert.False(Screen.AutorotateToPortrait || Screen.AutorotateToPortraitUpsideDown);
         Assert.Contains("HideBanner", a.Host.Ads.Calls);
         Assert.Contains(a.Host.Services.AnalyticsLog.Events, e => e.Name == "Go_into_MiniGame");
-        Assert.False(SoundBase.Instance.IsAlive() && SoundBase.Instance!.hasSound);
+        Assert.False(SoundBase.hasSound);
         a.Step(2);
         Assert.Equal("Start", SceneName());
         Assert.True(a.StepUntil(() => SceneName() == "Game", 4));
