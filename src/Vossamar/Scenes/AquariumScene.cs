@@ -49,6 +49,8 @@ public static class AquariumScene
         var stack = tank.AddComponent<TankBase>();
         stack.floor_prefab = engine.Templates.Get(AquariumTemplates.FloorPath);
         tank.AddComponent<FishPointer>();
+
+        AquariumMenu.Build(gp);
     }
 
     private static void BuildBackdrop()

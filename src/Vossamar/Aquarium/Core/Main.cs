@@ -157,6 +157,7 @@ public sealed class Main : Component
         LogEventsHooks.Crystals = () => crystals;
         LogEventsHooks.FirstLaunchTime = () => firstLaunchTime;
         AdsHooks.SceneController = () => GamePlay.Instance;
+        AdsHooks.BottomMenu = () => List.Instance;
         var main = Instance;
         DontDestroyOnLoad(main.GameObject);
         LoadLevel();

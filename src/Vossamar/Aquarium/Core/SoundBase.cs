@@ -7,7 +7,12 @@ public class SoundBase : Component
 {
     public static SoundBase? Instance;
 
+    public AudioClip? notification;
+    public AudioClip? error;
+    public AudioClip? whoosh;
     public AudioClip? placeFish;
+    public AudioClip? collect;
+    public AudioClip? click;
     public AudioClip? upgrade;
     public List<AudioClip> tapFish = new();
 

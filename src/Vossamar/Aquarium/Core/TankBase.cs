@@ -34,6 +34,27 @@ public class TankBase : Component
 
     public void MoveTankTo(Vector3 position) { }
 
+    /// <summary>Shows where the fish waiting to be placed may go. Until the floors have places to pick, it goes straight to the first free one.</summary>
+    public void ShowPlaceHolders()
+    {
+        var data = GamePlay.fishToPlace;
+        var gp = GamePlay.Instance;
+        if (data == null || data.fished || !gp.IsAlive() || floor == null) return;
+        GamePlay.fishToPlace = null;
+        var info = gp.GetFishInfo(data.index);
+        if (info != null) data.SetInfo(info);
+        PlaceFish(gp, data);
+        var menu = Vossamar.Aquarium.Features.List.Instance;
+        if (menu.IsAlive()) menu.CheckFishs();
+    }
+
+    public void HidePlaceHolders() { }
+
+    public void HidePlaceSupplyHolders() { }
+
+    /// <summary>Back to where the stack rests after the menu closes.</summary>
+    public void ResetOriginPosition() { }
+
     /// <summary>How many places the floor has made so far.</summary>
     public int PlaceCount => _places.Count;
 
