@@ -57,8 +57,15 @@ public class FishButton : CheckButton
     /// <summary>Levels a bulk upgrade buys with <paramref name="left"/> levels to go: ten at most, none past the top.</summary>
     public static int BulkFor(int left) => left >= BulkMax + 1 ? BulkMax : left >= 0 ? left : 0;
 
-    protected internal override void Start()
+    protected internal override void Start() => SetUp();
+
+    /// <summary>
+    /// The row's own set-up: species, title, icon and newest copy, then a refresh. The list runs it when it makes
+    /// the row, since rows on the closed page get no frame of their own, and the badge count needs their prices.
+    /// </summary>
+    public void SetUp()
     {
+        if (_started) return;
         if (info == null)
         {
             Log.Warning($"Fish row '{Name}' has no species");
@@ -84,7 +91,11 @@ public class FishButton : CheckButton
 
     public override void Check()
     {
-        if (info == null) return;
+        if (!_started)
+        {
+            SetUp();
+            return;
+        }
         UpdateLabels();
         UpdateButton();
     }

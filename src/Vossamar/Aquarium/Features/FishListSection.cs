@@ -101,6 +101,7 @@ public class FishListSection : ListSection
         row.info = info;
         if (go.Transform is RectTransform rt) rt.AnchoredPosition = new Vector2(0f, firstRowY + rowStep * _rows.Count);
         _rows.Add(row);
+        row.SetUp();
     }
 
     /// <summary>Refreshes the rows in sight.</summary>
