@@ -211,7 +211,7 @@ public static class AquariumMenu
         view.OffsetMax = new Vector2(-8f, -8f);
         var viewport = Node("Viewport", view, new(0f), new(1f), new(0.5f, 1f), Vector2.Zero, Vector2.Zero);
         Picture(viewport, null, new Color(1f, 1f, 1f, 0f), raycast: true);
-        var content = Node("Content", viewport, new(0f, 1f), new(1f, 1f), new(0.5f, 1f), Vector2.Zero, new(0f, 1500f));
+        var content = Node("Content", viewport, new(0f, 1f), new(1f, 1f), new(0.5f, 1f), Vector2.Zero, new(0f, 1800f));
         var scroll = view.GameObject.AddComponent<ScrollRect>();
         scroll.Content = content;
         scroll.Viewport = viewport;
