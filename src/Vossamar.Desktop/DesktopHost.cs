@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Vossamar.Desktop.Demo;
+using Vossamar.Desktop.Gallery;
+using Vossamar.Desktop.Overlays;
 using Vossamar.Platform;
 
 namespace Vossamar.Desktop;
@@ -45,9 +47,13 @@ public static class DesktopHost
         if (options.Language != null) Localization.Override(options.Language);
 
         var engine = new Engine(options.DataDir);
+        // Services first, so the game's set-up can use them (or put its own in their place).
+        DesktopServices.Create(Settings.Current, options.DataDir, engine, options.Language).Register(engine);
         try { configure?.Invoke(engine); }
         catch (Exception e) { Log.Exception(e, "Configuring the game"); }
+        DesktopOverlays.Install(engine);
         if (!engine.Scenes.Has(DemoScene.Name)) DemoScene.Register(engine);
+        if (!engine.Scenes.Has(GalleryScene.Name)) GalleryScene.Register(engine);
         if (options.BenchDraw) DrawBenchScene.Register(engine);
         var first = FirstScene(engine, options);
 

@@ -76,6 +76,8 @@ public static class DemoScene
         line.EndPoint = new Vector3(2.7f, 2.6f, 0);
         line.Width = 0.04f;
         line.Color = Color.FromBytes(255, 255, 255, 160);
+
+        DemoServicesPanel.Build();
     }
 
     private static GameObject Rect(string name, Vector2 at, Vector2 size, Color color, string layer, int order)

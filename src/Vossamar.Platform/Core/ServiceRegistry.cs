@@ -9,5 +9,8 @@ public sealed class ServiceRegistry
 
     public T? Get<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
+    /// <summary>Takes a service away, so code runs as on a device without it. False when none was set.</summary>
+    public bool Remove<T>() where T : class => _services.Remove(typeof(T));
+
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"Service {typeof(T).Name} is not set");
 }

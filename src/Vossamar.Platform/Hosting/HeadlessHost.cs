@@ -4,17 +4,21 @@ namespace Vossamar.Platform;
 
 /// <summary>
 /// Runs the real frame loop without a window, on a fixed step, with one fake clock driving game,
-/// real and trusted time. Tests and benchmarks boot the game through it.
+/// real and trusted time. Tests and benchmarks boot the game through it. Every platform service is there as a test
+/// double (<see cref="Services"/>), registered before the game's own set-up runs, so a test may still replace one.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
     private readonly Action<Engine>? _configure;
+    private readonly IStringStore _serviceStore;
 
     public HeadlessHost(Action<Engine>? configure = null, IKeyValueStore? store = null, double step = 1.0 / 60.0, string? dataDir = null)
     {
         _configure = configure;
         StepSeconds = step;
         Store = store ?? new MemoryKeyValueStore();
+        var kept = Store;
+        _serviceStore = new DelegateStringStore((k, d) => kept.GetString(k, d), (k, v) => kept.SetString(k, v));
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "vossamar-headless-" + Guid.NewGuid().ToString("N"));
         Clock = new FakeClock();
         Engine = CreateEngine();
@@ -27,6 +31,12 @@ public sealed class HeadlessHost : IDisposable
     public string DataDir { get; }
     public double StepSeconds { get; }
 
+    /// <summary>The test doubles of this process's platform services; a restart makes fresh ones, as a new process would.</summary>
+    public HeadlessServices Services { get; private set; } = null!;
+
+    /// <summary>Short for <c>Services.Ads</c>.</summary>
+    public FakeAds Ads => Services.Ads;
+
     private Engine CreateEngine()
     {
         Engine.ResetStatics();
@@ -36,6 +46,8 @@ public sealed class HeadlessHost : IDisposable
         var engine = new Engine(DataDir);
         Input = new ScriptedInput();
         Platform.Input.Source = Input;
+        Services = new HeadlessServices(_serviceStore, () => Clock.UtcNow);
+        Services.Platform.Register(engine);
         _configure?.Invoke(engine);
         return engine;
     }

@@ -38,6 +38,8 @@ public sealed class Renderer2D
     {
         var idx = r.RegistryIndex;
         if (idx >= 0 && idx < _count && ReferenceEquals(_all[idx], r)) return;
+        // Without frames being drawn (headless runs) holes are only reclaimed here.
+        if (_count == _all.Length && _holes) Compact();
         if (_count == _all.Length) Array.Resize(ref _all, _all.Length * 2);
         r.RegistryIndex = _count;
         _all[_count++] = r;

@@ -7,7 +7,7 @@ namespace Vossamar.Platform;
 /// real time; events are delivered from there, so they always arrive on the main thread and never inside the call
 /// that caused them.
 /// </summary>
-public sealed class DesktopAds : IAdsService
+public sealed class DesktopAds : IAdsService, IRealTimeService
 {
     private enum LoadState { None, Loading, Ready }
 

@@ -79,9 +79,12 @@ public static class AquariumMenu
         fishs.fishButton_prefab = engine.Templates.Get(FishRowPath);
         fishScroll.OnValueChanged.AddListener(fishs.DidScroll);
 
-        BuildBoosterPage(boosterPage, () => menu.ShowShop());
+        var boosterContent = BuildBoosterPage(boosterPage);
         var boosters = Tab<BoostersListSection>("BoosterTab", panel, 1, MenuArt.Bottle(), () => menu.SetBoosters());
         boosters.section = boosterPage.GameObject;
+        boosters.fertilizer = boosterContent.fertilizer;
+        boosters.watering = boosterContent.watering;
+        boosters.repelant = boosterContent.repelant;
 
         var shop = Tab<ShopListSection>("ShopTab", panel, 2, ArtKit.Crystal(), () => menu.ShowShop());
         shop.section = shopPage.GameObject;
@@ -187,16 +190,20 @@ public static class AquariumMenu
         return scroll;
     }
 
-    private static void BuildBoosterPage(RectTransform page, Action toShop)
+    /// <summary>
+    /// The boosters' own page is laid out for the full 540-wide screen; it sits in the booster tab's page at the
+    /// menu's scale. It is built while its page is active, so its buttons wake with it.
+    /// </summary>
+    private static BoosterPage BuildBoosterPage(RectTransform page)
     {
-        var shopButton = Node(BoostersListSection.ShopButtonName, page, new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 1f), new(0f, -8f), new(RowWidth, 43f));
-        Picture(shopButton, MenuArt.TintButton(), Orange, sliced: true, raycast: true);
-        Press(shopButton.GameObject, toShop);
-        var crystal = Node("crystal", shopButton, new(0.5f), new(0.5f), new(0.5f), new(-22f, 2f), new(34f, 34f));
-        Picture(crystal, ArtKit.Crystal()).PreserveAspect = true;
-        var coin = Node("coin", shopButton, new(0.5f), new(0.5f), new(0.5f), new(22f, 2f), new(32f, 32f));
-        Picture(coin, ArtKit.Coin()).PreserveAspect = true;
-        Node(BoostersListSection.RowsName, page, new(0f, 1f), new(1f, 1f), new(0.5f, 1f), Vector2.Zero, new(-16f, ListHeight));
+        float k = Reference.X / Platform.Screen.PortraitReference.X;
+        var content = Node("BoosterContent", page, new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 1f), new(0f, -4f),
+            new(Platform.Screen.PortraitReference.X, (PageHeight - 4f) / k));
+        content.LocalScale = new Vector3(k, k, 1f);
+        page.GameObject.SetActive(true);
+        var built = BoosterPage.Build(content);
+        page.GameObject.SetActive(false);
+        return built;
     }
 
     /// <summary>The shop covers the screen above the tab bar and does not move with the menu.</summary>

@@ -50,6 +50,7 @@ public static class AquariumScene
         stack.floor_prefab = engine.Templates.Get(AquariumTemplates.FloorPath);
         tank.AddComponent<FishPointer>();
 
+        BoosterScene.Build();
         AquariumMenu.Build(gp);
     }
 

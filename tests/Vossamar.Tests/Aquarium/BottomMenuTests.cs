@@ -11,10 +11,13 @@ public class BottomMenuTests
 {
     private static float Height => Menu.rect!.AnchoredPosition.Y;
 
+    /// <summary>No banner loads, so the menu keeps its plain heights.</summary>
+    private static readonly Action<Engine> NoAds = WithAds(new FakeAds { Fill = false });
+
     [Fact]
     public void A_tab_slides_the_menu_open_and_the_close_slides_it_back()
     {
-        using var a = new AquariumHost();
+        using var a = new AquariumHost(configure: NoAds);
         a.Step(2);
         var menu = Menu;
         Assert.Equal((false, 0f), (menu.isActive, Height));
@@ -80,14 +83,15 @@ public class BottomMenuTests
         Assert.Equal(shopLocked, menu.shop!.Transform.Find("LockObj")!.GameObject.ActiveSelf);
         Assert.Equal(arenaLocked, menu.MiniGames!.LockObj!.ActiveSelf);
         Assert.Equal(decorationsLocked, menu.Decorations!.Transform.Find("LockObj")!.GameObject.ActiveSelf);
-        Assert.True(menu.boosters!.section!.Transform.Find("shopBtn")!.GameObject.ActiveSelf);
+        Assert.True(menu.boosters!.ShopButton!.ActiveSelf);
+        Assert.Equal(-51f, menu.boosters.Rows!.AnchoredPosition.Y);
         Assert.True(GamePlay.Instance!.topBar_Crystals!.GameObject.ActiveSelf);
     }
 
     [Fact]
     public void The_shop_opens_over_the_screen_without_sliding_and_the_arena_opens_only_its_popup()
     {
-        using var a = new AquariumHost(before: Save(level: 10));
+        using var a = new AquariumHost(before: Save(level: 10), configure: NoAds);
         a.Step(2);
         var menu = Menu;
         menu.ShowShop(1);
@@ -200,7 +204,7 @@ public class BottomMenuTests
     [Fact]
     public void Moving_a_fish_sinks_the_menu_and_brings_it_back_closed()
     {
-        using var a = new AquariumHost();
+        using var a = new AquariumHost(configure: NoAds);
         a.Step(2);
         var menu = Menu;
         menu.SetFishs();

@@ -46,7 +46,7 @@ public class FishRowTests
     [Fact]
     public void A_bought_fish_is_roe_paid_at_the_moment_of_paying_and_placed()
     {
-        using var a = new AquariumHost(before: Save(level: 2, coins: 1e6));
+        using var a = new AquariumHost(before: Save(level: 2, coins: 1e6), configure: WithAds(new FakeAds { Fill = false }));
         Menu.SetFishs();
         a.Step(2);
         var row = Row(1);

@@ -54,14 +54,14 @@ public class WindowTests
         }
     }
 
-    private static void AssertColor(PngImage img, int x, int y, PColor expected, string what)
+    internal static void AssertColor(PngImage img, int x, int y, PColor expected, string what)
     {
         var p = img[x, y];
         int d = Math.Max(Math.Abs(p.R - expected.RByte), Math.Max(Math.Abs(p.G - expected.GByte), Math.Abs(p.B - expected.BByte)));
         Assert.True(d <= 3, $"{what} at ({x}, {y}): expected {expected.ToHex()}, found #{p.R:X2}{p.G:X2}{p.B:X2}");
     }
 
-    private static int Count(PngImage img, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B, byte A), bool> match)
+    internal static int Count(PngImage img, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B, byte A), bool> match)
     {
         int n = 0;
         for (int y = y0; y < y1; y++)
@@ -70,7 +70,7 @@ public class WindowTests
         return n;
     }
 
-    private static (int Code, string Output) RunDesktop(string display, params string[] args)
+    internal static (int Code, string Output) RunDesktop(string display, params string[] args)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "Vossamar.Desktop.dll");
         Assert.True(File.Exists(dll), $"the desktop program is not built next to the tests ({dll})");

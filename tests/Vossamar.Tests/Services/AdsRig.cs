@@ -94,7 +94,9 @@ internal sealed class AdsRig : IDisposable
         Host = new HeadlessHost(engine =>
         {
             if (!noAdService) engine.Services.Set<IAdsService>(adService);
+            else engine.Services.Remove<IAdsService>();
             if (analytics) engine.Services.Set<IAnalyticsService>(new DesktopAnalytics(Analytics, () => Vossamar.Platform.Clock.UtcNow));
+            else engine.Services.Remove<IAnalyticsService>();
             engine.Scenes.Register("Empty", _ => { });
         });
         if (removeAds) Prefs.SetInt(Ads.RemoveAdsKey, 1);

@@ -35,7 +35,7 @@ public sealed class EventSystem
     private bool _havePosition;
     private GameObject? _lastClickObject;
 
-    static EventSystem() => Engine.RegisterStaticReset(() => { _current = null; WorldPicker = null; });
+    static EventSystem() => Engine.RegisterStaticReset(() => { _current = null; WorldPicker = new PhysicsWorldPicker(); });
 
     private EventSystem(Engine engine) { _engine = engine; }
 
@@ -43,7 +43,7 @@ public sealed class EventSystem
     public static EventSystem? Current => _current != null && ReferenceEquals(_current._engine, Engine.Current) ? _current : null;
 
     /// <summary>Finds world objects under the pointer (set by the physics layer); none means UI only.</summary>
-    public static IWorldPicker? WorldPicker { get; set; }
+    public static IWorldPicker? WorldPicker { get; set; } = new PhysicsWorldPicker();
 
     /// <summary>Whether the pointer is over a UI element this frame.</summary>
     public static bool IsPointerOverUI => Current?._overUi ?? false;

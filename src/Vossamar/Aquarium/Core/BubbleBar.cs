@@ -28,4 +28,7 @@ public class BubbleBar : Component
         int n = StringExtension.ToCurrency(coins, _buffer);
         label.Set(_buffer.AsSpan(0, n));
     }
+
+    /// <summary>Shows a gain under the counter; the caller has already changed the coins.</summary>
+    public void AddImmediately(double amount) { }
 }

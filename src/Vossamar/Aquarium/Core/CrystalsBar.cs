@@ -2,7 +2,7 @@ using Vossamar.Platform;
 
 namespace Vossamar.Aquarium.Core;
 
-/// <summary>The crystal counter of the top bar; it exists from the shop level on.</summary>
+/// <summary>The crystal counter; whoever changes the crystals asks it to refresh.</summary>
 public class CrystalsBar : Component
 {
     public static CrystalsBar? Instance;
@@ -11,6 +11,5 @@ public class CrystalsBar : Component
 
     protected internal override void Awake() => Instance = this;
 
-    /// <summary>Shows the crystals the player holds now.</summary>
     public void UpdateLabel() { }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Vossamar.Aquarium.Features;
 using Vossamar.Platform;
+using Vossamar.MiniGame.Game.Boxes;
 using Vossamar.Services;
 
 namespace Vossamar.Aquarium.Core;
@@ -158,6 +159,7 @@ public sealed class Main : Component
         LogEventsHooks.FirstLaunchTime = () => firstLaunchTime;
         AdsHooks.SceneController = () => GamePlay.Instance;
         AdsHooks.BottomMenu = () => List.Instance;
+        AdsHooks.EndBox = EndGameBox.Find;
         var main = Instance;
         DontDestroyOnLoad(main.GameObject);
         LoadLevel();

@@ -14,6 +14,8 @@ public class SoundBase : Component
     public AudioClip? collect;
     public AudioClip? click;
     public AudioClip? upgrade;
+    public AudioClip? repellant;
+    public AudioClip? watering;
     public List<AudioClip> tapFish = new();
 
     static SoundBase() => Engine.RegisterStaticReset(() => Instance = null);
@@ -25,4 +27,7 @@ public class SoundBase : Component
     public static void PlayOneShot(AudioClip? clip, float volume) { }
 
     public static void PlayOneShotTimeLock(List<AudioClip>? clips, float lockTime) { }
+
+    /// <summary>The fish-food booster's loop, stopped after the given seconds.</summary>
+    public static void PlayBoosterFor(float seconds) { }
 }

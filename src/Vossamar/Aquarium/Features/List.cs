@@ -333,11 +333,10 @@ public class List : Component, IAdsBottomMenu
     /// <summary>The booster page's way to the shop, and room for it above the boosters.</summary>
     public void setBoosterShopBtn(bool shown)
     {
-        var page = boosters?.section;
-        if (!page.IsAlive()) return;
-        var t = page.Transform;
-        SetShown(t.Find(BoostersListSection.ShopButtonName)?.GameObject, shown);
-        if (t.Find(BoostersListSection.RowsName) is RectTransform rows) rows.AnchoredPosition = shown ? new Vector2(0f, -51f) : Vector2.Zero;
+        if (boosters == null) return;
+        SetShown(boosters.ShopButton, shown);
+        var rows = boosters.Rows;
+        if (rows != null) rows.AnchoredPosition = shown ? new Vector2(0f, -51f) : Vector2.Zero;
     }
 
     public void ShowFishBadge() => ShowBadge(fishs);
