@@ -65,6 +65,7 @@ public static class AquariumMenu
         List menu = null!;
 
         var shopPage = BuildShopPage(root);
+        gp.shopStarterPack = shopPage.GameObject;
 
         var panel = Node("List", root, new(0f, 0f), new(1f, 0f), new(0.5f, 0f), Vector2.Zero, new(0f, TabBarHeight));
         var fishPage = Page("FishPage", panel);
@@ -262,6 +263,8 @@ public static class AquariumMenu
 
         var row = go.AddComponent<FishButton>();
         var bulk = ActionButton(rt, "Buy10xButton", 226f, 76f, 11f);
+        // The row never sets a look on the bulk button: it shows only when it can be paid for.
+        bulk.background!.Color = Blue;
         bulk.GameObject.SetActive(false);
         var buy = ActionButton(rt, "BuyButton", 306f, 122f, 12f);
         var accelerate = Node("accelerate", buy.Transform, new(0.5f), new(0.5f), new(0.5f), new(0f, 2f), new(56f, 30f));
