@@ -12,9 +12,11 @@ public static class AquariumBench
     {
         var store = new MemoryKeyValueStore();
         var fish = new FishDataCollection { list = new List<FishData>() };
+        int perFloor = Vossamar.Scenes.AquariumTemplates.PlacesPerFloor;
         for (int i = 0; i < 60; i++)
-            fish.list.Add(new FishData { floor = 0, place = i, index = i % 40, level = 1 + i % 50, fished = true });
+            fish.list.Add(new FishData { floor = i / perFloor, place = i % perFloor, index = i % 40, level = 1 + i % 50, fished = true });
         store.SetString("fishDatas", Json.ToJson(fish));
+        store.SetInt("tanks", (60 + perFloor - 1) / perFloor + 1);
 
         using var host = new HeadlessHost(GameStartup.Configure, store);
         Rng.Seed(1);

@@ -8,6 +8,8 @@ public static class Program
         Console.WriteLine(EngineBench.Run());
         Console.WriteLine(PhysicsBench.Run());
         Console.WriteLine(AquariumBench.Run());
+        Console.WriteLine(TankBench.Run());
+        Console.WriteLine(ArenaBench.Run());
         Console.WriteLine(RenderBench.Run());
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vossamar.Aquarium.Core;
+using Vossamar.Aquarium.Features;
 using Vossamar.Art;
 using Vossamar.Platform;
 
@@ -18,6 +19,8 @@ public static class AquariumScene
     public static void Build(Scene scene)
     {
         var engine = Engine.Require();
+        // Icon 0 of every label is the coin.
+        TextSprites.Register(0, ArtKit.Coin());
 
         var controller = new GameObject("GamePlay");
         var gp = controller.AddComponent<GamePlay>();
@@ -26,10 +29,18 @@ public static class AquariumScene
             var t = engine.Templates.Get(AquariumTemplates.FishPath(i));
             if (t != null) gp.fish_prefab.Add(t);
         }
+        for (int i = 0; i < AquariumTemplates.SupplyCount; i++)
+        {
+            var t = engine.Templates.Get(AquariumTemplates.SupplyPath(i));
+            if (t != null) gp.supply_prefab.Add(t);
+        }
+        for (int i = 0; i < AquariumTemplates.DecorationCount; i++)
+        {
+            var t = engine.Templates.Get(AquariumTemplates.DecorationPath(i));
+            if (t != null) gp.decorations_prefab.Add(t);
+        }
         gp.fishInfos = new List<FishInfo>(FishCatalogue.Regular);
         gp.specialFishInfos = new List<FishInfo>(FishCatalogue.Special);
-        gp.topBar_NoCrystals = Hidden("TopBar").AddComponent<TopBar>();
-        gp.topBar_Crystals = Hidden("TopBarCrystals").AddComponent<TopBar>();
         gp.starterPackBtn = Hidden("StarterPackButton");
         gp.NoInternetUI = Hidden("NoInternet");
         gp.AdsReadyToPlayUI = Hidden("AdsReadyToPlay");
@@ -42,14 +53,24 @@ public static class AquariumScene
         cameraObject.AddComponent<CameraFix>();
 
         BuildBackdrop();
-        BuildCoinCounter();
+
+        // The scene holds its own sound service, so coming back from the arena is heard again.
+        var sound = engine.Templates.Get(SoundBase.ResourcePath);
+        if (sound != null) EngineObject.Instantiate(sound);
+
+        var counterLabel = engine.Templates.Get(AquariumTemplates.CounterMoneyAddPath)!;
+        var canvas = UiObject.CreateCanvas("TopCanvas", 5);
+        AquariumUi.BuildTopShade(canvas);
+        gp.topBar_NoCrystals = AquariumUi.BuildTopBar(canvas, "TopBar", false, counterLabel);
+        gp.topBar_Crystals = AquariumUi.BuildTopBar(canvas, "TopBarCrystals", true, counterLabel);
+        AquariumUi.BuildCoinCounter(canvas, counterLabel);
 
         var tank = new GameObject("TankBase");
-        tank.Transform.Position = new Vector3(0f, -0.55f, 0f);
         var stack = tank.AddComponent<TankBase>();
         stack.floor_prefab = engine.Templates.Get(AquariumTemplates.FloorPath);
         tank.AddComponent<FishPointer>();
 
+        new GameObject("LevelUpPopup").AddComponent<LevelUpPopup>();
         BoosterScene.Build();
         AquariumMenu.Build(gp);
     }
@@ -79,44 +100,6 @@ public static class AquariumScene
         r.SortingLayerName = "Background";
         r.SortingOrder = -10;
         return go;
-    }
-
-    private static void BuildCoinCounter()
-    {
-        var root = new GameObject("BubbleBar");
-        root.Transform.Position = new Vector3(-1.15f, ViewHalfHeight - 0.7f, 0f);
-        var bar = root.AddComponent<BubbleBar>();
-
-        var back = new GameObject("back");
-        back.Transform.SetParent(root.Transform, false);
-        back.Transform.LocalPosition = new Vector3(1.0f, 0f, 0f);
-        var pill = ArtKit.ProgressBarBack();
-        back.Transform.LocalScale = new Vector3(3.1f / pill.WorldSize.X, 0.78f / pill.WorldSize.Y, 1f);
-        var backDrawn = back.AddComponent<SpriteRenderer>();
-        backDrawn.Sprite = pill;
-        backDrawn.SortingLayerName = "UI";
-        backDrawn.SortingOrder = -1;
-
-        var coin = new GameObject("coin");
-        coin.Transform.SetParent(root.Transform, false);
-        coin.Transform.LocalPosition = new Vector3(-0.3f, 0f, 0f);
-        float c = 0.8f / ArtKit.Coin().WorldSize.X;
-        coin.Transform.LocalScale = new Vector3(c, c, 1f);
-        var coinDrawn = coin.AddComponent<SpriteRenderer>();
-        coinDrawn.Sprite = ArtKit.Coin();
-        coinDrawn.SortingLayerName = "UI";
-        coinDrawn.SortingOrder = 1;
-
-        var text = new GameObject("label");
-        text.Transform.SetParent(root.Transform, false);
-        text.Transform.LocalPosition = new Vector3(0.35f, 0f, 0f);
-        var row = text.AddComponent<GlyphRow>();
-        row.Size = 0.5f;
-        row.Advance = 0.58f;
-        row.Align = 0f;
-        row.SortingLayerName = "UI";
-        row.SortingOrder = 2;
-        bar.label = row;
     }
 
     private static GameObject Hidden(string name)

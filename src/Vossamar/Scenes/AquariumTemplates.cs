@@ -6,55 +6,96 @@ using Vossamar.Platform;
 
 namespace Vossamar.Scenes;
 
-/// <summary>The aquarium's templates: one fish per species index, the floating gain label, the floor.</summary>
+/// <summary>
+/// The aquarium's templates: one fish per species index, the floating gain labels, the floor with its places,
+/// the everyday and special decorations, the sound service, and the collect buttons of the reward popups.
+/// </summary>
 public static class AquariumTemplates
 {
     public const int SpeciesCount = 96;
     public const string FishPrefix = "Aquarium/Fish/";
     public const string MoneyAddPath = "Aquarium/MoneyAdd";
+    public const string CounterMoneyAddPath = "Aquarium/CounterMoneyAdd";
     public const string FloorPath = "Aquarium/Floor";
+    public const string SupplyPrefix = "Aquarium/Supply/";
+    public const string DecorationPrefix = "Aquarium/Decoration/";
+    public const string CollectCrystalButtonPath = "Aquarium/UI/CollectCrystalButton";
+    public const string CollectRewardButtonPath = "Aquarium/UI/CollectRewardButton";
 
-    /// <summary>Size of the provisional floor's water, in world units.</summary>
-    public static readonly Vector2 WaterSize = new(6.1f, 7.6f);
+    /// <summary>Places on a floor: each holds one fish and one decoration.</summary>
+    public const int PlacesPerFloor = 5;
+
+    public const int SupplyCount = AquariumArt.OrdinaryDecorationCount;
+    public const int DecorationCount = 5;
+
+    /// <summary>Outside size of a floor's frame, in world units; floors stand 2.85 apart.</summary>
+    public static readonly Vector2 FloorSize = new(6.6f, 2.8f);
+
+    /// <summary>Where a floor's places stand: the middle of the water the fish swim in.</summary>
+    public static readonly Vector2 PlaceCentre = new(0f, 0.2f);
+
+    /// <summary>Size of a floor's water, in world units, around the places.</summary>
+    public static readonly Vector2 WaterSize = new(6.0f, 2.0f);
 
     /// <summary>How wide a fish is drawn at its full size, in world units.</summary>
     public const float FishWidth = 1.9f;
 
-    private static readonly Color Gold = new(1f, 0.86f, 0.25f);
+    /// <summary>Where each place's roe lies on the sand, from the middle outwards.</summary>
+    private static readonly float[] RoeX = { 0f, -1.25f, 1.25f, -2.4f, 2.4f };
+    private const float RoeY = -0.62f;
+
+    private static int _floorsMade;
 
     public static string FishPath(int index) => FishPrefix + index.ToString(CultureInfo.InvariantCulture);
 
+    public static string SupplyPath(int index) => SupplyPrefix + index.ToString(CultureInfo.InvariantCulture);
+
+    public static string DecorationPath(int index) => DecorationPrefix + index.ToString(CultureInfo.InvariantCulture);
+
     public static void Register(Engine engine)
     {
-        Template label = null!;
-        // The label goes back to the pool of its own template when it has faded.
-        label = engine.Templates.Register(MoneyAddPath, () => BuildMoneyAdd(label));
+        Template label = null!, counterLabel = null!;
+        // A label goes back to the pool of its own template when it has faded.
+        label = engine.Templates.Register(MoneyAddPath, () => BuildMoneyAdd(label, 0.46f));
+        counterLabel = engine.Templates.Register(CounterMoneyAddPath, () => BuildMoneyAdd(counterLabel, 0.62f));
         for (int i = 0; i < SpeciesCount; i++)
         {
             int index = i;
             engine.Templates.Register(FishPath(index), () => BuildFish(index, label));
         }
         engine.Templates.Register(FloorPath, BuildFloor);
+        for (int i = 0; i < SupplyCount; i++)
+        {
+            int index = i;
+            engine.Templates.Register(SupplyPath(index), () => BuildOrdinaryDecoration(index));
+        }
+        for (int i = 0; i < DecorationCount; i++)
+        {
+            int index = i;
+            engine.Templates.Register(DecorationPath(index), () => BuildSpecialDecoration(index));
+        }
+        engine.Templates.Register(SoundBase.ResourcePath, AquariumSounds.BuildService);
+        engine.Templates.Register(CollectCrystalButtonPath, AquariumUi.BuildCollectCrystalButton);
+        engine.Templates.Register(CollectRewardButtonPath, AquariumUi.BuildCollectRewardButton);
     }
 
-    private static GameObject BuildMoneyAdd(Template self)
+    private static GameObject BuildMoneyAdd(Template self, float size)
     {
         var go = new GameObject("MoneyAdd");
         var back = Child(go, "shadow");
         back.Transform.LocalPosition = new Vector3(0.03f, -0.035f, 0f);
         var shadow = back.AddComponent<WorldText>();
-        shadow.Size = 0.46f;
+        shadow.Size = size;
         shadow.SortingLayerName = "GUI Effect";
         var front = Child(go, "text");
         var text = front.AddComponent<WorldText>();
-        text.Size = 0.46f;
+        text.Size = size;
         text.SortingLayerName = "GUI Effect";
         text.SortingOrder = 1;
         var money = go.AddComponent<MoneyAdd>();
         money.template = self;
         money.label = text;
         money.shadow = shadow;
-        money.color = Gold;
         return go;
     }
 
@@ -202,43 +243,172 @@ public static class AquariumTemplates
         waiting.SetActive(false);
     }
 
+    /// <summary>
+    /// A floor: a framed glass tank with water, sand and plants, its places (each with a spot for roe), the
+    /// three placeholders of place and move mode, and the lock sign. It comes open: places and placeholders
+    /// active, sign hidden.
+    /// </summary>
     private static GameObject BuildFloor()
     {
+        int made = _floorsMade++;
         var go = new GameObject("floor");
+        var tank = go.AddComponent<Tank>();
+        float innerTop = FloorSize.Y / 2f - 0.17f, innerBottom = -FloorSize.Y / 2f + 0.25f;
+
         var water = Child(go, "water");
+        water.Transform.LocalPosition = new Vector3(PlaceCentre, 0f);
         water.AddComponent<BoxCollider2D>().Size = WaterSize;
 
-        float bottom = -WaterSize.Y / 2f;
-        var sand = Child(go, "sand");
-        var sandSprite = ArtKit.Sand(620, 130);
-        sand.Transform.LocalPosition = new Vector3(0f, bottom - 0.1f, 0f);
-        float sx = (WaterSize.X + 0.1f) / sandSprite.WorldSize.X;
-        sand.Transform.LocalScale = new Vector3(sx, sx, 1f);
-        Drawn(sand, sandSprite, "Background", 5);
+        var glass = Child(go, "glass");
+        glass.Transform.LocalPosition = new Vector3(0f, (innerTop + innerBottom) / 2f, 0f);
+        Drawn(glass, TankWater(626, (int)((innerTop - innerBottom) * 100)), "Background", 2);
 
-        float[] plantX = { -2.55f, -1.75f, 1.85f, 2.6f };
-        float[] plantScale = { 1.25f, 0.85f, 1.05f, 1.35f };
+        var sand = Child(go, "sand");
+        sand.Transform.LocalPosition = new Vector3(0f, innerBottom - 0.02f, 0f);
+        Drawn(sand, ArtKit.Sand(626, 44), "Background", 5);
+
+        // Scenery at the sides, varied from floor to floor; the free decoration stands in the middle part.
+        int[] plants = { 0, 3, 2, 1 };
+        float[] plantX = { -2.85f, -2.45f, 2.5f, 2.88f };
+        float[] plantScale = { 0.72f, 0.55f, 0.6f, 0.75f };
         for (int i = 0; i < plantX.Length; i++)
         {
             var plant = Child(go, "plant " + i.ToString(CultureInfo.InvariantCulture));
-            plant.Transform.LocalPosition = new Vector3(plantX[i], bottom + 0.35f, 0f);
-            plant.Transform.LocalScale = new Vector3(plantScale[i], plantScale[i], 1f);
-            Drawn(plant, ArtKit.Plant(i), "Background", 6);
+            plant.Transform.LocalPosition = new Vector3(plantX[i], innerBottom + 0.12f, 0f);
+            float k = plantScale[(i + made) % plantScale.Length];
+            plant.Transform.LocalScale = new Vector3(k, k, 1f);
+            Drawn(plant, ArtKit.Plant(plants[(i + made) % plants.Length]), "Background", 6);
         }
-        float[] rockX = { -0.95f, 0.9f };
-        for (int i = 0; i < rockX.Length; i++)
-        {
-            var rock = Child(go, "rock " + i.ToString(CultureInfo.InvariantCulture));
-            rock.Transform.LocalPosition = new Vector3(rockX[i], bottom + 0.25f, 0f);
-            rock.Transform.LocalScale = new Vector3(0.8f + 0.2f * i, 0.8f + 0.2f * i, 1f);
-            Drawn(rock, ArtKit.Rock(i * 2 + 1), "Background", 7);
-        }
+        var rock = Child(go, "rock");
+        rock.Transform.LocalPosition = new Vector3(made % 2 == 0 ? 2.15f : -2.1f, innerBottom + 0.1f, 0f);
+        rock.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1f);
+        Drawn(rock, ArtKit.Rock(made), "Background", 7);
 
         var frame = Child(go, "frame");
-        var frameSprite = ArtKit.TankFloorFrame(660, 860);
-        frame.Transform.LocalScale = new Vector3((WaterSize.X + 0.45f) / frameSprite.WorldSize.X, (WaterSize.Y + 0.75f) / frameSprite.WorldSize.Y, 1f);
-        frame.Transform.LocalPosition = new Vector3(0f, -0.1f, 0f);
-        Drawn(frame, frameSprite, "Foreground", 0);
+        Drawn(frame, ArtKit.TankFloorFrame((int)(FloorSize.X * 100), (int)(FloorSize.Y * 100)), "Foreground", 0);
+
+        // Placeholders: one of each kind per floor, shared by its places; hidden and untappable until shown.
+        var overlay = new Vector2(6.2f, 2.3f);
+        var overlayAt = new Vector3(0f, (innerTop + innerBottom) / 2f, 0f);
+        tank.placeholder = Placeholder(go, tank, "placeholder", "fish", overlay, overlayAt, TankTouchAction.PlaceFish);
+        tank.placeholderMover = Placeholder(go, tank, "placeholderMover", "mover", overlay, overlayAt, TankTouchAction.None);
+        tank.placeSupplyholder = Placeholder(go, tank, "placeSupplyholder", "supply", overlay, overlayAt, TankTouchAction.PlaceSupply);
+
+        tank.places = new TankPlace[PlacesPerFloor];
+        for (int i = 0; i < PlacesPerFloor; i++)
+        {
+            var placeObject = Child(go, "place " + i.ToString(CultureInfo.InvariantCulture));
+            placeObject.Transform.LocalPosition = new Vector3(PlaceCentre, 0f);
+            var roe = Child(placeObject, "roeHolder");
+            roe.Transform.LocalPosition = new Vector3(RoeX[i % RoeX.Length], RoeY, 0f);
+            var place = placeObject.AddComponent<TankPlace>();
+            place.parent = tank;
+            place.index = i;
+            place.placeholderCollider = tank.placeholder.GetComponent<Collider2D>();
+            tank.places[i] = place;
+        }
+
+        tank.floorLock = LockSign(go, tank, overlayAt, new Vector2(6.26f, innerTop - innerBottom));
+        return go;
+    }
+
+    private static SpriteRenderer Placeholder(GameObject floor, Tank tank, string name, string kind, Vector2 size, Vector3 at, TankTouchAction action)
+    {
+        var go = Child(floor, name);
+        go.Transform.LocalPosition = at;
+        var drawn = Drawn(go, AquariumArt.Placeholder(kind, (int)(size.X * 100), (int)(size.Y * 100)), "Foreground", 5);
+        drawn.Color = new Color(1f, 1f, 1f, 0f);
+        drawn.Enabled = false;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.Size = size;
+        box.IsTrigger = true;
+        box.Enabled = false;
+        var touch = go.AddComponent<TankTouch>();
+        touch.tank = tank;
+        touch.action = action;
+        return drawn;
+    }
+
+    private static TankLock LockSign(GameObject floor, Tank tank, Vector3 at, Vector2 size)
+    {
+        var go = Child(floor, "lock");
+        go.Transform.LocalPosition = at;
+        var sign = go.AddComponent<TankLock>();
+        var board = new Vector2(4.5f, 1.5f);
+        sign.background = Drawn(go, AquariumArt.LockSign((int)(size.X * 100), (int)(size.Y * 100), (int)(board.X * 100), (int)(board.Y * 100)), "Foreground", 10);
+        var box = go.AddComponent<BoxCollider2D>();
+        box.Size = board + new Vector2(0.2f, 0.2f);
+        box.IsTrigger = true;
+        var touch = go.AddComponent<TankTouch>();
+        touch.tank = tank;
+        touch.action = TankTouchAction.Unlock;
+
+        var padlock = Child(go, "padlock");
+        padlock.Transform.LocalPosition = new Vector3(-1.62f, 0.02f, 0f);
+        float k = 1.0f / ArtKit.Lock().WorldSize.X;
+        padlock.Transform.LocalScale = new Vector3(k, k, 1f);
+        sign.padlock = Drawn(padlock, ArtKit.Lock(), "Foreground", 11);
+
+        var text = Child(go, "label");
+        text.Transform.LocalPosition = new Vector3(0.45f, 0f, 0f);
+        var label = text.AddComponent<WorldRichText>();
+        label.Size = 0.34f;
+        label.MaxWidth = 3.1f;
+        label.Color = Tint.Hex("#5A3413");
+        label.SortingLayerName = "Foreground";
+        label.SortingOrder = 12;
+        sign.label = label;
+        go.SetActive(false);
+        return sign;
+    }
+
+    /// <summary>The water inside a floor's glass: clear at the surface line, a little deeper below.</summary>
+    private static Sprite TankWater(int width, int height) => SpriteCache.GetOrAdd($"tank-water:{width}x{height}", _ =>
+    {
+        var b = new SpriteBuilder("tank-water", width, height);
+        float w = width, h = height;
+        b.Fill(Shape.RoundedRect(0, 0, w, h, 14), Paint.Vertical(0, h,
+            new GradientStop(0, Tint.Alpha(Tint.Hex("#9FF3FF"), 0.22f)),
+            new GradientStop(0.25f, Tint.Alpha(Tint.Hex("#3CC6E8"), 0.12f)),
+            new GradientStop(1, Tint.Alpha(Tint.Hex("#0A4A8C"), 0.3f))));
+        var surface = new PathBuilder().MoveTo(6, 12);
+        for (int i = 0; i < 12; i++) surface.QuadTo(6 + (i + 0.5f) * (w - 12) / 12, i % 2 == 0 ? 6 : 18, 6 + (i + 1) * (w - 12) / 12, 12);
+        b.Stroke(surface.ToShape(), Tint.Alpha(Color.White, 0.45f), 3f);
+        return b.Build();
+    });
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Sprite> SpriteCache = new();
+
+    // ---- decorations ----
+
+    private static readonly float[] OrdinaryScale = { 0.85f, 0.7f, 0.8f, 0.75f, 0.7f, 0.7f, 0.7f, 0.75f };
+
+    private static GameObject BuildOrdinaryDecoration(int index)
+    {
+        var go = new GameObject("supply " + index.ToString(CultureInfo.InvariantCulture));
+        float k = OrdinaryScale[index % OrdinaryScale.Length];
+        go.Transform.LocalScale = new Vector3(k, k, 1f);
+        Drawn(go, AquariumArt.OrdinaryDecoration(index), "Background", 8);
+        go.AddComponent<Supply>();
+        return go;
+    }
+
+    /// <summary>The five decorations sold for crystals: ship, house, bridge, shell and treasure box, by template index.</summary>
+    private static GameObject BuildSpecialDecoration(int index)
+    {
+        (Sprite Sprite, float Scale, float Height, string Name) d = index switch
+        {
+            0 => (ArtKit.Ship(), 0.82f, -1.04f, "ship"),
+            1 => (ArtKit.House(), 0.8f, -1.02f, "house"),
+            2 => (ArtKit.Bridge(), 0.82f, -1.02f, "bridge"),
+            3 => (ArtKit.Shell(), 0.8f, -1.0f, "shell"),
+            _ => (ArtKit.TreasureBox(), 0.78f, -1.02f, "treasure box"),
+        };
+        var go = new GameObject(d.Name);
+        go.Transform.LocalPosition = new Vector3(0f, d.Height, 0f);
+        go.Transform.LocalScale = new Vector3(d.Scale, d.Scale, 1f);
+        Drawn(go, d.Sprite, "Background", 9);
+        go.AddComponent<Supply>();
         return go;
     }
 

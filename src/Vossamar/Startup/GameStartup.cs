@@ -20,5 +20,6 @@ public static class GameStartup
         engine.Scenes.Register(AquariumScene.Name, AquariumScene.Build);
         engine.OnStartup(FishCatalogue.Load);
         engine.OnStartup(Main.OnBeforeSceneLoadRuntimeMethod);
+        MiniGameScenes.Register(engine);
     }
 }

@@ -41,13 +41,19 @@ public sealed class AquariumHost : IDisposable
 
     public static List<Fish> Fishes() => EngineObject.FindObjectsOfType<Fish>();
 
-    /// <summary>Saves hatched fish on floor 0 before the game boots, one per level given.</summary>
+    /// <summary>
+    /// Saves hatched fish before the game boots, one per level given, filling the floors' places from the
+    /// bottom floor up, with as many open floors as they need (and the locked one on top).
+    /// </summary>
     public static Action<IKeyValueStore> WithHatchedFish(params int[] levels) => store =>
     {
+        int perFloor = Vossamar.Scenes.AquariumTemplates.PlacesPerFloor;
         var c = new FishDataCollection { list = new() };
         for (int i = 0; i < levels.Length; i++)
-            c.list.Add(new FishData { floor = 0, place = i, index = i % 40, level = levels[i], fished = true });
+            c.list.Add(new FishData { floor = i / perFloor, place = i % perFloor, index = i % 40, level = levels[i], fished = true });
         store.SetString("fishDatas", Json.ToJson(c));
+        int open = (levels.Length + perFloor - 1) / perFloor;
+        if (open > 2) store.SetInt("tanks", open + 1);
     };
 
     /// <summary>Runs frames until the condition holds, at most the given game seconds; false if it never did.</summary>

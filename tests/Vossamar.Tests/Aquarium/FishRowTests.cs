@@ -55,9 +55,14 @@ public class FishRowTests
         row.Upgrade();
         Assert.Equal(1e6 - price, Main.bubbles, 6);
         var bought = Assert.Single(Main.fishs.sorted[1]);
-        Assert.Equal((0, 0, true), (bought.level, bought.fishNumber, bought.fished));
+        Assert.Equal((0, 0, false), (bought.level, bought.fishNumber, bought.fished));
+        Assert.Same(bought, GamePlay.fishToPlace);
+        Assert.False(Menu.isActive);
+        PlaceWaitingFish();
+        Assert.True(bought.fished);
         Assert.NotNull(bought.fish);
-        Assert.Null(GamePlay.fishToPlace);
+        Menu.SetFishs();
+        a.Step();
         Assert.Equal(UpgradeButtonState.AccelerateNotAvailable, row.buyButton.state);
         Assert.Contains("\"index\":1", a.Store.GetString("fishDatas"));
 
@@ -190,6 +195,8 @@ public class FishRowTests
         Assert.Contains("\"fishNumber\":1", a.Store.GetString("fishDatas"));
 
         row.Upgrade();
+        Assert.Same(second, GamePlay.fishToPlace);
+        PlaceWaitingFish();
         Assert.True(second.fished);
         Assert.NotNull(second.fish);
         Assert.Equal(Price(0, 51), row.price);

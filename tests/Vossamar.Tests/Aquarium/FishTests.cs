@@ -185,5 +185,5 @@ public class FishTests
     }
 
     private static Collider2D Water() =>
-        TankBase.Instance!.floor!.Transform.Find("water")!.GetComponent<Collider2D>()!;
+        TankBase.Instance!.tanks[0].Transform.Find("water")!.GetComponent<Collider2D>()!;
 }

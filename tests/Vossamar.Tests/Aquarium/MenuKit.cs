@@ -31,5 +31,8 @@ internal static class MenuKit
 
     public static FishButton Row(int species) => Menu.fishs!.Rows.First(r => r.info.index == species);
 
+    /// <summary>A tap on a placeholder of the first floor: the fish waiting to be placed goes there.</summary>
+    public static void PlaceWaitingFish() => TankBase.Instance!.tanks[0].PlaceFish(true);
+
     public static double Price(int species, int level) => FishData.GetPrice(Row(species).info.valueIndex, level);
 }

@@ -185,7 +185,7 @@ public class RoeWaitTests
         var second = new FishData { index = species, level = 0, fishNumber = 1, info = GamePlay.Instance!.GetFishInfo(species) };
         Main.fishs.Add(second);
         GamePlay.fishToPlace = second;
-        TankBase.Instance!.ShowPlaceHolders();
+        PlaceWaitingFish();
         var fishes = AquariumHost.Fishes();
         Assert.Equal(2, fishes.Count);
         Assert.True(a.StepUntil(() => fishes.Any(f => f.data.level > 0), 1564 - 600 + 5));

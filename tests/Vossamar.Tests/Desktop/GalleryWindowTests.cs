@@ -22,7 +22,7 @@ public class GalleryWindowTests
         try
         {
             var shot = Path.Combine(dir.FullName, "gallery.png");
-            var (code, output) = RunDesktop(display.Name, "--data-dir", dir.FullName, "--scene", "gallery", "--frames", "30", "--screenshot", shot);
+            var (code, output) = RunDesktop(display.Name, "--data-dir", dir.FullName, "--scene", "gallery", "--set", "ads.fill=0", "--frames", "30", "--screenshot", shot);
             Assert.True(code == 0, $"desktop exited with {code}:\n{output}");
             Assert.True(File.Exists(shot), $"no screenshot written:\n{output}");
             var img = PngImage.Load(shot);

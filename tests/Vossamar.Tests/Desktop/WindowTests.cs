@@ -25,7 +25,8 @@ public class WindowTests
         try
         {
             var shot = Path.Combine(dir.FullName, "shot.png");
-            var (code, output) = RunDesktop(display.Name, "--data-dir", dir.FullName, "--scene", "demo", "--frames", "60", "--screenshot", shot);
+            // No ad fill: a banner loading in would cover the sand this test reads.
+            var (code, output) = RunDesktop(display.Name, "--data-dir", dir.FullName, "--scene", "demo", "--set", "ads.fill=0", "--frames", "60", "--screenshot", shot);
             Assert.True(code == 0, $"desktop exited with {code}:\n{output}");
             Assert.True(File.Exists(shot), $"no screenshot written:\n{output}");
             Assert.True(File.Exists(Path.Combine(dir.FullName, "logs", "vossamar.log")), "no log file in the data folder");

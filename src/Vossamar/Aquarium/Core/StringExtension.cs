@@ -22,8 +22,12 @@ public static class StringExtension
     }
 
     /// <summary>Writes the money text into <paramref name="destination"/> without allocating; returns its length.</summary>
-    public static int ToCurrency(double value, Span<char> destination)
+    public static int ToCurrency(double value, Span<char> destination) => ToCurrency(value, destination, suffixes);
+
+    /// <summary>The money text with another suffix table (a counter may carry its own); its length sets where the exponent form starts.</summary>
+    public static int ToCurrency(double value, Span<char> destination, string[] suffixTable)
     {
+        var table = suffixTable is { Length: > 0 } ? suffixTable : suffixes;
         var nfi = CultureInfo.CurrentCulture.NumberFormat;
         if (value < 10000) return Fixed(value, 0, nfi, destination);
         double v = value;
@@ -32,12 +36,12 @@ public static class StringExtension
         {
             v /= 1000;
             i++;
-            if (i == suffixes.Length)
+            if (i == table.Length)
                 return value.TryFormat(destination, out int written, "e2", nfi) ? written : 0;
         }
         while (!(v < 1000));
         int n = Fixed(v, 2, nfi, destination);
-        var suffix = suffixes[i];
+        var suffix = table[i];
         suffix.AsSpan().CopyTo(destination[n..]);
         return n + suffix.Length;
     }

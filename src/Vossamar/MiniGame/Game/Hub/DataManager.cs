@@ -36,6 +36,9 @@ public static class DataManager
     /// <summary>Where an unlock record that could not be read is kept, so the player's unlocks are never lost.</summary>
     public const string UnreadableUnlockDataKey = "PLAYER_UNLOCK_DATA_UNREADABLE";
 
+    /// <summary>The species played when none was chosen.</summary>
+    public const FishType DefaultSkinFish = FishType.KoiFish;
+
     /// <summary>The aquarium's remove-ads flag, set together with the mini-game's.</summary>
     public const string AquariumRemoveAdsKey = "vovav_isRemoveAds";
 
@@ -164,7 +167,7 @@ public static class DataManager
 
     public static FishType currentSkinFish
     {
-        get => ReadEnum(CURRENT_SKIN, FishType.KoiFish);
+        get => ReadEnum(CURRENT_SKIN, DefaultSkinFish);
         set => SetString(CURRENT_SKIN, value.ToString());
     }
 
