@@ -27,9 +27,13 @@ public sealed class TestDisplay : IDisposable
             output.WriteLine("No DISPLAY and no Xvfb on PATH: window test not run on this machine");
             return null;
         }
-        for (int n = 90 + Random.Shared.Next(100), tries = 0; tries < 20; n++, tries++)
+        // Numbers in use (or left locked by a killed server) are skipped without counting as a try.
+        int start = 90 + Random.Shared.Next(400), tries = 0;
+        for (int k = 0; k < 900 && tries < 10; k++)
         {
+            int n = 90 + (start - 90 + k) % 900;
             if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
+            tries++;
             var psi = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
             foreach (var a in new[] { $":{n}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
             var p = Process.Start(psi)!;
