@@ -212,7 +212,7 @@ public static class AquariumMenu
     {
         var page = Node("ShopPage", root, new(0f, 0f), new(1f, 1f), new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         page.OffsetMin = new Vector2(0f, TabBarHeight - 6f);
-        page.OffsetMax = new Vector2(0f, -92f);
+        page.OffsetMax = new Vector2(0f, -124f);
         Picture(page, MenuArt.Page(), sliced: true, raycast: true);
         var view = Node("Shop Scroll View", page, new(0f), new(1f), new(0.5f), Vector2.Zero, Vector2.Zero);
         view.OffsetMin = new Vector2(8f, 8f);
