@@ -11,7 +11,9 @@ public sealed class TestDisplay : IDisposable
 {
     private readonly Process? _xvfb;
 
-    private TestDisplay(string name, Process? xvfb) { Name = name; _xvfb = xvfb; }
+    private readonly int _number = -1;
+
+    private TestDisplay(string name, Process? xvfb, int number = -1) { Name = name; _xvfb = xvfb; _number = number; }
 
     public string Name { get; }
 
@@ -43,8 +45,8 @@ public sealed class TestDisplay : IDisposable
             p.BeginErrorReadLine();
             var sw = Stopwatch.StartNew();
             while (sw.ElapsedMilliseconds < 10_000 && !p.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}")) Thread.Sleep(50);
-            if (!p.HasExited && File.Exists($"/tmp/.X11-unix/X{n}")) return new TestDisplay($":{n}", p);
-            Stop(p); // lost the race for this number, or it failed: try the next
+            if (!p.HasExited && File.Exists($"/tmp/.X11-unix/X{n}")) return new TestDisplay($":{n}", p, n);
+            Stop(p, n); // lost the race for this number, or it failed: try the next
         }
         Assert.Fail("Xvfb did not start on any display number");
         return null;
@@ -60,18 +62,28 @@ public sealed class TestDisplay : IDisposable
         return null;
     }
 
-    private static void Stop(Process p)
+    // A terminated server removes its own lock files; a killed one leaves them, so they are removed here.
+    private static void Stop(Process p, int number)
     {
         try
         {
-            if (!p.HasExited) { p.Kill(); p.WaitForExit(5000); }
+            if (!p.HasExited)
+            {
+                using (var term = Process.Start("kill", new[] { "-TERM", p.Id.ToString() })) term?.WaitForExit(2000);
+                if (!p.WaitForExit(3000)) { p.Kill(); p.WaitForExit(5000); }
+            }
         }
-        catch (InvalidOperationException) { }
+        catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception) { }
         p.Dispose();
+        if (number < 0) return;
+        foreach (var f in new[] { $"/tmp/.X{number}-lock", $"/tmp/.X11-unix/X{number}" })
+        {
+            try { File.Delete(f); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
     }
 
     public void Dispose()
     {
-        if (_xvfb != null) Stop(_xvfb);
+        if (_xvfb != null) Stop(_xvfb, _number);
     }
 }
