@@ -7,7 +7,7 @@ using Vossamar.Platform;
 namespace Vossamar.Scenes;
 
 /// <summary>
-/// The aquarium's templates: one fish per species index, the floating gain labels, the floor with its places,
+/// The aquarium's templates: one fish for each species index, the floating gain labels, the floor with its places,
 /// the everyday and special decorations, the sound service, and the collect buttons of the reward popups.
 /// </summary>
 public static class AquariumTemplates

@@ -5,7 +5,7 @@ using Vossamar.Platform;
 namespace Vossamar.Aquarium.Features;
 
 /// <summary>
-/// The fish tab: one row per species, this season's fish first, then the catalogue in order. It counts the
+/// The fish tab: one row for each species, this season's fish first, then the catalogue in order. It counts the
 /// affordable rows for its badge every frame and hides the rows scrolled out of sight.
 /// </summary>
 public class FishListSection : ListSection
