@@ -37,6 +37,15 @@ public static class Screen
     /// <summary>The part of the window free of notches and bars: all of it on a desktop.</summary>
     public static RectF SafeArea => new(0, 0, Width, Height);
 
+    /// <summary>
+    /// Which ways a device may turn the screen by itself. A desktop window never turns on its own, so
+    /// these only record what the game allows.
+    /// </summary>
+    public static bool AutorotateToPortrait { get; set; } = true;
+    public static bool AutorotateToPortraitUpsideDown { get; set; } = true;
+    public static bool AutorotateToLandscapeLeft { get; set; }
+    public static bool AutorotateToLandscapeRight { get; set; }
+
     /// <summary>Raised after the window size, the orientation or the dpi changed.</summary>
     public static event Action? Changed;
 
@@ -86,6 +95,10 @@ public static class Screen
         ReferenceSize = PortraitReference;
         _orientation = ScreenOrientation.Portrait;
         Dpi = 96f;
+        AutorotateToPortrait = true;
+        AutorotateToPortraitUpsideDown = true;
+        AutorotateToLandscapeLeft = false;
+        AutorotateToLandscapeRight = false;
         Changed = null;
     }
 }

@@ -29,10 +29,8 @@ public static class GameScene
         BuildSeaFloor();
         var player = BuildPlayer();
         BuildCamera(player);
-        ArenaHud.Build(player);
-
-        var practice = new GameObject("PracticeArena").AddComponent<PracticeArena>();
-        practice.player = player;
+        var hud = ArenaHud.Build(player);
+        RoundHud.Build(hud, player);
     }
 
     /// <summary>The player's fish, in the middle of the arena; its species goes on when it first runs.</summary>
@@ -62,7 +60,7 @@ public static class GameScene
         camera.OrthographicSize = CameraDepth * MathF.Tan(view.fieldOfView * 0.5f * MathF.PI / 180f);
     }
 
-    private static void BuildSeaFloor()
+    internal static void BuildSeaFloor()
     {
         var root = new GameObject("Arena");
         float halfX = FishIO.limit_x, halfY = FishIO.limit_y;

@@ -16,6 +16,7 @@ public static class MiniGameScenes
     {
         NameLayer(PlayerController.PreviewLayerName);
         ArenaTemplates.Register(engine);
+        RoundTemplates.Register(engine);
         engine.Scenes.Register(Start, StartScene.Build);
         engine.Scenes.Register(Tutorial, TutorialScene.Build);
         engine.Scenes.Register(Game, GameScene.Build);

@@ -20,6 +20,7 @@ public static class GameStartup
         engine.Scenes.Register(AquariumScene.Name, AquariumScene.Build);
         engine.OnStartup(FishCatalogue.Load);
         engine.OnStartup(Main.OnBeforeSceneLoadRuntimeMethod);
+        engine.OnStartup(Aquarium.Features.Purchaser.CreateOnStartup);
         MiniGameScenes.Register(engine);
     }
 }

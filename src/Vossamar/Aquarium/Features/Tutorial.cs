@@ -12,8 +12,12 @@ public class Tutorial : Component
     public static Tutorial? Instance;
     public static Tutorial? FuncInstance;
 
-    /// <summary>The step this tutorial waits at.</summary>
-    public int currentStep;
+    /// <summary>The step both tutorials share, as stored.</summary>
+    public static int currentStep
+    {
+        get => Prefs.GetInt("tutorialCurrentStep", 0);
+        set => Prefs.SetInt("tutorialCurrentStep", value);
+    }
 
     /// <summary>Hints of the new-function tutorial pointing at the shop, arena and decoration tabs.</summary>
     public GameObject? gestureShop;
@@ -24,6 +28,7 @@ public class Tutorial : Component
 
     public static void Activate(TutorialStep step, Vector3 position) { }
 
+    /// <summary>Reports a step of the new-function tutorial.</summary>
     public static void FucActivate(TutorialStep step, Vector3 position) { }
 
     public static bool IsOnStep(TutorialStep step) => false;

@@ -29,15 +29,18 @@ public sealed class ArenaAllocationTests
         using var host = new HeadlessHost(GameStartup.Configure);
         Rng.Seed(3);
         host.Boot("Game");
-        host.Advance(4); // play started, rivals placed, shields over
+        host.Step();
+        UIManager.Instance!.OnStartPlay();
+        host.Advance(3.1); // matched
+        host.Step(2); // rivals placed
         // the crowd only: nobody dies, dashes or eats, so no effects are made
         foreach (var fish in EngineObject.FindObjectsOfType<FishIO>())
         {
-            fish.AllowTakeDamage = false;
-            if (fish is SparringFish rival) rival.dashChance = 0f;
+            fish.Immortal(600f);
+            if (fish is FishAI rival) rival.dataInRange.percentDash = 0;
         }
-        EngineObject.Destroy(EngineObject.FindObjectOfType<PracticeArena>()!.GameObject); // no new pearls or rivals
-        host.Step();
+        host.Advance(4); // start shields over
+        // Nobody dies and no pearl is eaten once they are gone, so the spawner makes nothing more.
         foreach (var t in EngineObject.FindObjectsOfType<Transform>())
             if (t.Name == "GreenPearl") EngineObject.Destroy(t.GameObject);
         host.Input.KeyDown(Key.W);
@@ -46,6 +49,6 @@ public sealed class ArenaAllocationTests
         host.Input.KeyDown(Key.A);
         Assert.Equal(11, EngineObject.FindObjectsOfType<FishIO>().Count);
         double arena = BytesPerFrame(host, 600, warmUp: 600);
-        Assert.True(arena <= baseline + 2.0);
+        Assert.True(arena <= baseline + 2.0, $"arena {arena:F2} B/frame, host alone {baseline:F2}");
     }
 }

@@ -26,14 +26,22 @@ public sealed class PlayerControllerTests : IDisposable
     private PlayerController Boot(bool startRound = true)
     {
         _host.Boot("Game");
-        EngineObject.Destroy(EngineObject.FindObjectOfType<PracticeArena>()!.GameObject);
+        // The fish alone: no rivals come with the round.
+        EngineObject.Destroy(EngineObject.FindObjectOfType<SpawnLevelController>()!.GameObject);
         _host.Step();
         foreach (var topic in new[] { ArenaTopics.ON_PLAYER_DIE, ArenaTopics.ON_PLAYER_LEVEL_UP })
         {
             var t = topic;
             Topics.AddObserver(t, _ => _posts.Add(t));
         }
-        if (startRound) Topics.Notify(ArenaTopics.ON_START_PLAY);
+        if (startRound)
+        {
+            // Past the home screen, as the play button leaves it.
+            var ui = UIManager.Instance!;
+            ui.homeUI!.SetActive(false);
+            ui.mainCanvas!.Enabled = true;
+            Topics.Notify(ArenaTopics.ON_START_PLAY);
+        }
         return EngineObject.FindObjectOfType<PlayerController>()!;
     }
 

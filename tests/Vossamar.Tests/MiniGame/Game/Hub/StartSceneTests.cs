@@ -17,8 +17,8 @@ public sealed class StartSceneTests : IDisposable
     private static Image Fill() => EngineObject.FindObjectOfType<LoadingController>()!.fill!;
 
     [Theory]
-    [InlineData(-1, "Game")] // no saved key: the tutorial is due, and for now it hands straight on to the arena
-    [InlineData(1, "Game")]
+    [InlineData(-1, "Tutorial")] // no saved key: the tutorial is due
+    [InlineData(1, "Tutorial")]
     [InlineData(0, "Game")]
     public void The_bar_fills_in_two_and_a_half_real_seconds_then_the_next_scene_loads(int tutorial, string arrival)
     {
@@ -35,7 +35,7 @@ public sealed class StartSceneTests : IDisposable
         var seen = new List<string>();
         _host.Engine.Scenes.SceneLoaded += s => seen.Add(s.Name);
         _host.Advance(0.5);
-        Assert.Equal(tutorial == 0 ? new[] { "Game" } : new[] { "Tutorial", "Game" }, seen);
+        Assert.Equal(new[] { arrival }, seen);
         Assert.Equal(arrival, Scene);
     }
 

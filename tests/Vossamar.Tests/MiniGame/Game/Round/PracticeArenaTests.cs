@@ -24,6 +24,9 @@ public sealed class PracticeArenaTests : IDisposable
         int starts = 0;
         Singleton<Observer>.Instance.AddObserver(ArenaTopics.ON_START_PLAY, _ => starts++);
         _host.Boot("Game");
+        // The practice in place of the round the arena scene now holds.
+        EngineObject.Destroy(EngineObject.FindObjectOfType<SpawnLevelController>()!.GameObject);
+        new GameObject("PracticeArena").AddComponent<PracticeArena>().player = EngineObject.FindObjectOfType<PlayerController>();
         _host.Advance(1.0);
         Assert.Equal(1, starts);
         Assert.Equal(GameState.PLAYING, MonoSingleton<GameController>.instance!.gameState);
