@@ -72,6 +72,7 @@ public static class AquariumScene
 
         new GameObject("LevelUpPopup").AddComponent<LevelUpPopup>();
         BoosterScene.Build();
+        AquariumMenu.Build(gp);
         ArenaEntry.Build();
     }
 

@@ -7,7 +7,7 @@ using Vossamar.Platform;
 namespace Vossamar.Scenes;
 
 /// <summary>
-/// The aquarium's templates: one fish per species index, the floating gain labels, the floor with its places,
+/// The aquarium's templates: one fish for each species index, the floating gain labels, the floor with its places,
 /// the everyday and special decorations, the sound service, and the collect buttons of the reward popups.
 /// </summary>
 public static class AquariumTemplates
@@ -167,31 +167,80 @@ public static class AquariumTemplates
         sparkle.Gravity = new Vector2(0f, -2f);
         sparkle.SizeOverLifeEnd = 0.3f;
 
-        var waiting = Child(go, "Waiting");
-        // The sign keeps its size whatever the fish's scale: a roe is drawn at 0.4.
-        waiting.Transform.LocalPosition = new Vector3(0f, 2.1f, 0f);
-        waiting.Transform.LocalScale = new Vector3(2.5f, 2.5f, 1f);
-        var sign = waiting.AddComponent<FishWaiting>();
-        var clock = Child(waiting, "icon");
-        clock.Transform.LocalPosition = new Vector3(-0.78f, 0f, 0f);
-        float c = 0.42f / ArtKit.Clock().WorldSize.X;
-        clock.Transform.LocalScale = new Vector3(c, c, 1f);
-        var clockDrawn = clock.AddComponent<SpriteRenderer>();
-        clockDrawn.Sprite = ArtKit.Clock();
-        clockDrawn.SortingLayerName = "GUI Effect";
-        var time = Child(waiting, "timeLabel");
-        time.Transform.LocalPosition = new Vector3(0.22f, 0f, 0f);
-        var row = time.AddComponent<GlyphRow>();
-        row.Size = 0.34f;
-        row.Advance = 0.5f;
-        row.Align = 0.5f;
-        row.SortingLayerName = "GUI Effect";
-        sign.timeLabel = row;
-        waiting.SetActive(false);
+        BuildWaitingSign(Child(go, "Waiting"));
 
         var fish = go.AddComponent<Fish>();
         fish.moneyAdd_prefab = label;
         return go;
+    }
+
+    /// <summary>Width of the roe sign's progress bar in the sign's units; its mask slides from half of it.</summary>
+    internal const float SignBarWidth = 1.08f;
+
+    /// <summary>
+    /// The sign over a waiting roe: the time left over a bar of the elapsed wait, and below them a button with
+    /// the video mark. It keeps its size whatever the fish's scale (a roe is drawn at 0.4).
+    /// </summary>
+    private static void BuildWaitingSign(GameObject waiting)
+    {
+        waiting.Transform.LocalPosition = new Vector3(0f, 2.3f, 0f);
+        waiting.Transform.LocalScale = new Vector3(2.5f, 2.5f, 1f);
+        var sign = waiting.AddComponent<FishWaiting>();
+        sign.availableColor = new Color(1f, 0.62f, 0.14f);
+        sign.notAvailableColor = new Color(0.66f, 0.7f, 0.76f);
+
+        var time = Child(waiting, "timeLabel");
+        time.Transform.LocalPosition = new Vector3(0f, 0.62f, 0f);
+        var row = time.AddComponent<GlyphRow>();
+        row.Size = 0.3f;
+        row.Advance = 0.52f;
+        row.Align = 0.5f;
+        row.SortingLayerName = "GUI Effect";
+        row.SortingOrder = 3;
+        sign.timeLabel = row;
+
+        var bar = Child(waiting, "progress");
+        bar.Transform.LocalPosition = new Vector3(0f, 0.33f, 0f);
+        var progress = bar.AddComponent<FishProgressBar>();
+        sign.progress = progress;
+        var back = ArtKit.ProgressBarBack();
+        var bg = Child(bar, "bg");
+        bg.Transform.LocalScale = new Vector3(SignBarWidth / back.WorldSize.X, 0.17f / back.WorldSize.Y, 1f);
+        progress.bg = Drawn(bg, back, "GUI Effect", 0);
+        var maskObject = Child(bar, "mask");
+        var mask = maskObject.AddComponent<SpriteMask>();
+        mask.Size = new Vector2(SignBarWidth, 0.3f);
+        progress.mask = mask;
+        var fillSprite = ArtKit.ProgressBarFill(ButtonColor.Green);
+        var fill = Child(bar, "fill");
+        fill.Transform.LocalScale = new Vector3(SignBarWidth / fillSprite.WorldSize.X, 0.17f / fillSprite.WorldSize.Y, 1f);
+        progress.fill = Drawn(fill, fillSprite, "GUI Effect", 1);
+        progress.fill.Mask = mask;
+
+        var holder = Child(waiting, "buttonHolder");
+        holder.Transform.LocalPosition = new Vector3(0f, -0.02f, 0f);
+        var face = MenuArt.TintButton();
+        var button = Child(holder, "button");
+        button.Transform.LocalScale = new Vector3(1.1f / face.WorldSize.X, 0.44f / face.WorldSize.Y, 1f);
+        sign.button = Drawn(button, face, "GUI Effect", 0);
+        var touch = holder.AddComponent<BoxCollider2D>();
+        touch.Size = new Vector2(1.1f, 0.44f);
+        touch.Enabled = false;
+        sign.coll = touch;
+        var video = Child(holder, "RVIcon");
+        video.Transform.LocalPosition = new Vector3(-0.33f, 0.02f, 0f);
+        float v = 0.3f / MenuArt.Video().WorldSize.X;
+        video.Transform.LocalScale = new Vector3(v, v, 1f);
+        sign.RVIcon = Drawn(video, MenuArt.Video(), "GUI Effect", 1);
+        var caption = Child(holder, "label");
+        caption.Transform.LocalPosition = new Vector3(0.13f, 0.02f, 0f);
+        var text = caption.AddComponent<WorldText>();
+        text.Text = Localized.Pick("Hatch", "부화", "孵化");
+        text.Size = 0.19f;
+        text.SortingLayerName = "GUI Effect";
+        text.SortingOrder = 2;
+        sign.label = text;
+        waiting.SetActive(false);
     }
 
     /// <summary>

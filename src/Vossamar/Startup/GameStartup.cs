@@ -16,6 +16,7 @@ public static class GameStartup
         EventSystem.Install(engine);
         FirstScene = AquariumScene.Name;
         AquariumTemplates.Register(engine);
+        AquariumMenu.RegisterTemplates(engine);
         engine.Scenes.Register(AquariumScene.Name, AquariumScene.Build);
         engine.OnStartup(FishCatalogue.Load);
         engine.OnStartup(Main.OnBeforeSceneLoadRuntimeMethod);

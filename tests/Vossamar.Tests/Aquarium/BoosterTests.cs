@@ -273,7 +273,9 @@ public class BoosterTests
         r.Slot(0).Use();
         BoosterRig.Popup.Use(BoosterActivatorPopup.WayCrystals);
         Assert.Equal((left, !reloaded), (Main.crystals, r.Charging(2)));
-        Assert.False(Popup.isActive);
+        // Short of crystals below the shop level, the menu says which level opens the shop instead.
+        Assert.Equal(!reloaded, Popup.isActive);
+        Assert.False(Popup.IsOpen(BoosterRig.Popup));
         Assert.Equal(reloaded ? 1 : 0, r.Logged("Ads_reward_type", "bonus_reset_rewarded"));
         Assert.DoesNotContain(r.Sdk.Calls, c => c.StartsWith("ShowRewarded"));
     }

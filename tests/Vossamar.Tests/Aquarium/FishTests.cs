@@ -24,6 +24,8 @@ public class FishTests
         Assert.True(a.StepUntil(() => fish.data.level == 1, 1.0));
         Assert.Equal(0.8, fish.data.value);
         Assert.True(fish.coll.Enabled);
+        // The sign fades out after the hatch, then goes.
+        a.Advance(0.3);
         Assert.False(fish.waiting.GameObject.ActiveSelf);
         Assert.Contains("\"level\":1", a.Store.GetString("fishDatas"));
         Assert.DoesNotContain(GamePlay.timers, t => t.key == FishWaiting.KeyFor(fish.data));

@@ -190,7 +190,7 @@ public class TankStackTests
         a.Step();
 
         // A fish on the top floor brought into view while the menu is open goes beyond the lowest limit.
-        List.isActive = true;
+        List.Instance!.isActive = true;
         Stack.MoveTankTo(new Vector3(0f, -40f, 0f));
         a.Step(120);
         Assert.True(Stack.Transform.Position.Y > 30f);

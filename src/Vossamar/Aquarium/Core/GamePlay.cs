@@ -298,6 +298,24 @@ public sealed class GamePlay : Component, IAdsOverlayOwner
 
     // ---- catalogue order and timed multipliers ----
 
+    /// <summary>The position of the first catalogue entry above the player's level: where a new special species goes.</summary>
+    public int GetIndexOfLastUnlockedFish()
+    {
+        for (int i = 0; i < fishInfos.Count; i++)
+            if (fishInfos[i].levelRequired > Main.level) return i;
+        return fishInfos.Count;
+    }
+
+    /// <summary>A special species the player got joins the catalogue right after what the player has unlocked.</summary>
+    public void InsertFishInfoValue(FishInfo info)
+    {
+        if (info == null || fishInfoPositions.ContainsKey(info.index)) return;
+        int p = GetIndexOfLastUnlockedFish();
+        fishInfoPositions[info.index] = p;
+        fishInfos.Insert(p, info);
+        NumberCatalogue();
+    }
+
     /// <summary>Puts the special species the player has into the catalogue at their remembered positions.</summary>
     public void LoadFishInfoPositions() { }
 

@@ -158,6 +158,7 @@ public sealed class Main : Component
         LogEventsHooks.Crystals = () => crystals;
         LogEventsHooks.FirstLaunchTime = () => firstLaunchTime;
         AdsHooks.SceneController = () => GamePlay.Instance;
+        AdsHooks.BottomMenu = () => List.Instance;
         AdsHooks.EndBox = EndGameBox.Find;
         var main = Instance;
         DontDestroyOnLoad(main.GameObject);

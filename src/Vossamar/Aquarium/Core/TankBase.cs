@@ -314,7 +314,9 @@ public class TankBase : Component
     /// <summary>Follows a vertical drag, kept between the top and bottom floors, smoothly.</summary>
     public void OnUpdate()
     {
-        bool blocked = List.isActive || List.animating || Popup.isActive || FishMover.isActive;
+        var menu = List.Instance;
+        bool menuOpen = menu.IsAlive() && menu.isActive;
+        bool blocked = menuOpen || (menu.IsAlive() && menu.animating) || Popup.isActive || FishMover.isActive;
         if (!blocked)
         {
             if (!Input.PointerHeld && !Input.PointerReleased) return;
@@ -325,7 +327,7 @@ public class TankBase : Component
 
         var t = Transform;
         float y = restPosition.Y + dragCurrentPoint.Y - dragStartPoint.Y;
-        if (!List.isActive)
+        if (!menuOpen)
         {
             if (y > 0f) y = 0f;
             float lowest = -floorSpacing * (Main.tanks - 3);

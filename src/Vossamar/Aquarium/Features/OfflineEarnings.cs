@@ -2,8 +2,8 @@ using Vossamar.Platform;
 
 namespace Vossamar.Aquarium.Features;
 
-/// <summary>The offline earnings: for now only the departure stamp that the next visit pays from.</summary>
-public class OfflineEarnings : Component
+/// <summary>The offline-earnings popup: what the fish earned while the player was away, paid from the departure stamp.</summary>
+public class OfflineEarnings : Popup
 {
     public const string TimestampKey = "offlineEarnings-timestamp";
 
@@ -20,10 +20,14 @@ public class OfflineEarnings : Component
 
     protected internal override void Awake()
     {
+        base.Awake();
         Instance = this;
         if (!Prefs.HasKey(TimestampKey)) Save();
     }
 
     /// <summary>Stamps the departure now.</summary>
     public void Save() => timestamp = Clock.Now;
+
+    /// <summary>Opens the popup at once when there is something to collect.</summary>
+    public virtual void Check() { }
 }

@@ -3,15 +3,14 @@ using Vossamar.Platform;
 
 namespace Vossamar.Aquarium.Features;
 
-/// <summary>The first-run tutorial, told by the game which step an action completes. Without it every call does nothing.</summary>
+/// <summary>
+/// The first-run tutorial (<see cref="Instance"/>) and the new-function tutorial (<see cref="FuncInstance"/>),
+/// told by the game which step an action completes. Each is absent once finished; without them every call does nothing.
+/// </summary>
 public class Tutorial : Component
 {
     public static Tutorial? Instance;
-
-    /// <summary>This object while the new-function tutorial is unfinished.</summary>
     public static Tutorial? FuncInstance;
-
-    static Tutorial() => Engine.RegisterStaticReset(() => { Instance = null; FuncInstance = null; });
 
     /// <summary>The step both tutorials share, as stored.</summary>
     public static int currentStep
@@ -19,6 +18,13 @@ public class Tutorial : Component
         get => Prefs.GetInt("tutorialCurrentStep", 0);
         set => Prefs.SetInt("tutorialCurrentStep", value);
     }
+
+    /// <summary>Hints of the new-function tutorial pointing at the shop, arena and decoration tabs.</summary>
+    public GameObject? gestureShop;
+    public GameObject? gestureMiniGame;
+    public GameObject? gestureDecorationButton;
+
+    static Tutorial() => Engine.RegisterStaticReset(() => { Instance = null; FuncInstance = null; });
 
     public static void Activate(TutorialStep step, Vector3 position) { }
 
