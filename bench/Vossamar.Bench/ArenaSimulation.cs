@@ -50,7 +50,7 @@ public static class ArenaSimulation
         var report = new StringBuilder();
         var wins = new Dictionary<FishType, int>();
         var lifePoints = new Dictionary<FishType, (int points, int lives)>();
-        int totalKills = 0, totalDeaths = 0, totalSkills = 0, playerWins = 0, roundsWithoutHurt = 0;
+        int totalKills = 0, totalDeaths = 0, totalSkills = 0, playerWins = 0, roundsWithoutHurt = 0, playerDeaths = 0;
         int minSkills = int.MaxValue, maxSkills = 0;
         var culture = CultureInfo.InvariantCulture;
 
@@ -61,7 +61,7 @@ public static class ArenaSimulation
             host.Boot("Game");
             host.Step(2);
             report.AppendLine(string.Format(culture, "arena simulation: {0} rounds, seed {1}", rounds, seed));
-            report.AppendLine("round | player species, weapon    | player rank (best) | result | seconds | kills | deaths | skills | top three (species, points)");
+            report.AppendLine("round | player species, weapon    | player rank (best) | result | seconds | kills | deaths (yours) | skills | top three (species, points)");
 
             for (int r = 0; r < rounds; r++)
             {
@@ -71,7 +71,8 @@ public static class ArenaSimulation
                 DataManager.currentWeapon = r < 4 ? WeaponType.Horn : (WeaponType)(r % 10);
                 DataManager.LevelPlayer = 1 + r % 5;
                 Main.miniGameEnergy = 30;
-                Main.crystals = 20;
+                // Crystals for three revives, as a player a few rounds in might have.
+                Main.crystals = 3 * Main.miniGameReviveGemCost;
                 GameController.isRetry = true;
                 SceneManager.LoadScene("Game");
                 host.Step(2);
@@ -87,16 +88,10 @@ public static class ArenaSimulation
                 var player = EngineObject.FindObjectOfType<PlayerController>();
                 var ui = UIManager.Instance;
                 player?.GameObject.AddComponent<SimPilot>();
-                bool revived = false;
                 for (int frame = 0; frame < 30 * 110 && ui.IsAlive() && !ui.RoundEnded; frame++)
                 {
                     host.Step();
-                    if (ui.ReviveOfferOpen && !revived && r % 3 == 0)
-                    {
-                        // Now and then the player pays for a second life.
-                        revived = true;
-                        ui.OnClickGemRevive();
-                    }
+                    if (ui.ReviveOfferOpen) ui.OnClickGemRevive();
                 }
                 host.Step(4);
 
@@ -142,12 +137,14 @@ public static class ArenaSimulation
                 if (deaths == 0) roundsWithoutHurt++;
                 totalKills += kills;
                 totalDeaths += deaths;
+                playerDeaths += round.PlayerDeaths;
                 totalSkills += roundSkills;
                 minSkills = Math.Min(minSkills, roundSkills);
                 maxSkills = Math.Max(maxSkills, roundSkills);
                 float seconds = ui.IsAlive() ? UIManager.RoundSeconds - Math.Max(0f, ui.time) : 0f;
-                report.AppendLine(string.Format(culture, "{0,5} | {1,-25} | {2,4} ({3,2})          | {4,-6} | {5,7:F1} | {6,5} | {7,6} | {8,6} | {9}",
-                    r + 1, species + ", " + DataManager.currentWeapon, finalRank, ui.IsAlive() ? ui.playerHighestRank : -1, survived ? "alive" : "dead", seconds, kills, deaths, roundSkills, top));
+                string result = survived && won ? "won" : survived ? "alive" : "dead";
+                report.AppendLine(string.Format(culture, "{0,5} | {1,-25} | {2,4} ({3,2})          | {4,-6} | {5,7:F1} | {6,5} | {7,6} ({8,2}) | {9,6} | {10}",
+                    r + 1, species + ", " + DataManager.currentWeapon, finalRank, ui.IsAlive() ? ui.playerHighestRank : -1, result, seconds, kills, deaths, round.PlayerDeaths, roundSkills, top));
             }
         }
         finally
@@ -159,8 +156,8 @@ public static class ArenaSimulation
         }
 
         report.AppendLine(string.Format(culture,
-            "totals: {0} kills, {1} deaths, {2} skill activations ({3:F1} a round, fewest {4}, most {5}), {6} long dashes; the player ranked first in {7} of {8}; rounds with nobody hurt: {9}",
-            totalKills, totalDeaths, totalSkills, totalSkills / (double)rounds, minSkills, maxSkills, holdDashes, playerWins, rounds, roundsWithoutHurt));
+            "totals: {0} kills, {1} deaths ({10} of them the player's, the first three of a round bought back with crystals), {2} skill activations ({3:F1} a round, {11:F1} a fish a round, fewest {4}, most {5}), {6} long dashes; the player ranked first in {7} of {8}; rounds with nobody hurt: {9}",
+            totalKills, totalDeaths, totalSkills, totalSkills / (double)rounds, minSkills, maxSkills, holdDashes, playerWins, rounds, roundsWithoutHurt, playerDeaths, totalSkills / (double)(rounds * (SpawnLevelController.RivalCount + 1))));
         var winners = new List<KeyValuePair<FishType, int>>(wins);
         winners.Sort((a, b) => b.Value.CompareTo(a.Value));
         report.Append("round winners by species: ");

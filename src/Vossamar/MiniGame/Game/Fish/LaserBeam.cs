@@ -17,6 +17,9 @@ public class LaserBeam : Component
     public ParticleEmitter? endFx;
 
     private static readonly List<RaycastHit2D> s_hits = new(16);
+    // Each body is hit once per beam: a fish that stays in the beam unhurt (shielded, say) must not
+    // credit the shooter a kill every frame, which grows the shooter and fires more beams at once.
+    private readonly List<FishSkinIO> hitBodies = new(8);
 
     public void OnSpawn(Vector3 start, Vector3 end, GameObject owner)
     {
@@ -55,6 +58,8 @@ public class LaserBeam : Component
             // already dead gives no second kill.
             if (body == shooter || (shooter != null && victim != null && victim == shooter.fish)) continue;
             if (victim.IsAlive() && victim.IsDead) continue;
+            if (hitBodies.Contains(body)) continue;
+            hitBodies.Add(body);
             if (shooter.IsAlive()) shooter.OnKillOtherFish();
             if (victim.IsAlive()) victim.TakeDamage(1);
         }

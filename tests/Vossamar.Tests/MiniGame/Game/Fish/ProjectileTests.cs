@@ -50,8 +50,9 @@ public sealed class ProjectileTests : IDisposable
         var skill = shooter.fishSkin!.GetComponent<PassiveLaser>()!;
         skill.OnPassiveActive();
         _k.Step(3);
-        // an unhurt fish in the beam credits the shooter every frame it stays there
-        Assert.True(shooter.levelSize >= 2);
+        // an unhurt fish in the beam credits the shooter once, however long it stays there
+        Assert.Equal(1, shooter.levelSize);
+        Assert.Equal(1f, shooter.exp);
         EngineObject.Destroy(shooter.fishSkin.GameObject); // the skill goes with the body it sits on
         _k.Step();
         int level = shooter.levelSize;
