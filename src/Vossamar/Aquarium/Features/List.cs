@@ -114,7 +114,7 @@ public class List : Component, IAdsBottomMenu
         else if (tab == boosters)
         {
             var first = Tutorial.Instance;
-            if (first.IsAlive() && first.currentStep < 6) Tutorial.Activate(TutorialStep.ClickOnBoosterButton, tab.Transform.Position);
+            if (first.IsAlive() && Tutorial.currentStep < 6) Tutorial.Activate(TutorialStep.ClickOnBoosterButton, tab.Transform.Position);
         }
         currentSection?.Hide();
         currentSection = tab;
@@ -181,7 +181,7 @@ public class List : Component, IAdsBottomMenu
         }
         if (Decorations != null) Set(Decorations);
         var tutorial = Tutorial.FuncInstance;
-        if (tutorial.IsAlive() && tutorial.currentStep <= 13) Tutorial.FucActivate(TutorialStep.ClickOnDecorationButton, TabPosition(Decorations));
+        if (tutorial.IsAlive() && Tutorial.currentStep <= 13) Tutorial.FucActivate(TutorialStep.ClickOnDecorationButton, TabPosition(Decorations));
     }
 
     /// <summary>The arena tab: its popup, without opening the menu.</summary>
@@ -194,7 +194,7 @@ public class List : Component, IAdsBottomMenu
         }
         MiniGames?.Show();
         var tutorial = Tutorial.FuncInstance;
-        if (tutorial.IsAlive() && tutorial.currentStep <= 10) Tutorial.FucActivate(TutorialStep.ClickOnMiniGameButton, TabPosition(MiniGames));
+        if (tutorial.IsAlive() && Tutorial.currentStep <= 10) Tutorial.FucActivate(TutorialStep.ClickOnMiniGameButton, TabPosition(MiniGames));
     }
 
     /// <summary>The fish tab at one species' row.</summary>
@@ -289,7 +289,7 @@ public class List : Component, IAdsBottomMenu
             SetShown(LockOf(Decorations), false);
             GamePlay.SwitchTopBars();
             setBoosterShopBtn(true);
-            if (tutorial && (next!.currentStep == 11 || next.currentStep == 12)) SetShown(next.gestureDecorationButton, true);
+            if (tutorial && (Tutorial.currentStep == 11 || Tutorial.currentStep == 12)) SetShown(next!.gestureDecorationButton, true);
         }
         else if (level >= Main.unlockMiniGameLevel)
         {
@@ -298,7 +298,7 @@ public class List : Component, IAdsBottomMenu
             SetShown(LockOf(Decorations), true);
             GamePlay.SwitchTopBars();
             setBoosterShopBtn(true);
-            if (tutorial && next!.currentStep == 9) SetShown(next.gestureMiniGame, true);
+            if (tutorial && Tutorial.currentStep == 9) SetShown(next!.gestureMiniGame, true);
         }
         else
         {
@@ -313,7 +313,7 @@ public class List : Component, IAdsBottomMenu
             SetShown(LockOf(shop), false);
             GamePlay.SwitchTopBars();
             setBoosterShopBtn(true);
-            if (tutorial && next!.currentStep <= 8) SetShown(next.gestureShop, true);
+            if (tutorial && Tutorial.currentStep <= 8) SetShown(next!.gestureShop, true);
         }
         if (shop != null && shop.isActive) return;
         // One offer at a time, and none for a menu that has gone.
@@ -386,7 +386,7 @@ public class List : Component, IAdsBottomMenu
     public void showStarterPackShop()
     {
         var store = Purchaser.Instance;
-        if (store != null && store.isStarterPackPurchased) return;
+        if (store != null && Purchaser.isStarterPackPurchased) return;
         var panel = singleShopStarterPack;
         if (!panel.IsAlive()) return;
         panel.SetActive(true);
@@ -425,7 +425,7 @@ public class List : Component, IAdsBottomMenu
     {
         var tutorial = Tutorial.FuncInstance;
         var menu = Instance;
-        if (tutorial.IsAlive() && tutorial.currentStep <= 8) Tutorial.FucActivate(TutorialStep.ClickOnShopButton, TabPosition(menu.IsAlive() ? menu.shop : null));
+        if (tutorial.IsAlive() && Tutorial.currentStep <= 8) Tutorial.FucActivate(TutorialStep.ClickOnShopButton, TabPosition(menu.IsAlive() ? menu.shop : null));
     }
 
     private static Vector3 TabPosition(ListSection? tab) => tab.IsAlive() ? tab.Transform.Position : Vector3.Zero;
