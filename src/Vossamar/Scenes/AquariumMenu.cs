@@ -391,7 +391,12 @@ public static class AquariumMenu
         var popup = PopupShell<MiniPopup>("MiniPopup", page, shadow, new(330f, 300f), out var card);
         var art = Node("arena", card, new(0.5f), new(0.5f), new(0.5f), new(0f, 20f), new(120f, 120f));
         Picture(art, ArtKit.Shuriken()).PreserveAspect = true;
-        var energy = Node("energy", card, new(0.5f, 0f), new(0.5f, 0f), new(0.5f), new(0f, 56f), new(48f, 48f));
+        // "Go": enters the arena; the energy a round costs is shown on it.
+        var yes = Node("YesBtn", card, new(0.5f, 0f), new(0.5f, 0f), new(0.5f), new(0f, 52f), new(210f, 66f));
+        Picture(yes, ArtKit.Button(ButtonColor.Green), sliced: true, raycast: true);
+        popup.YesBtn = Press(yes.GameObject, popup.Yes);
+        Label(Fill("label", yes), Localized.Pick("GO!", "가자!", "行こう！"), 30f, Color.White, UiAlignment.MiddleCenter);
+        var energy = Node("energy", yes, new(0f, 0.5f), new(0f, 0.5f), new(0.5f), new(34f, 3f), new(48f, 48f));
         Picture(energy, ArtKit.Energy()).PreserveAspect = true;
         CloseButton(card, popup.No);
         return popup;

@@ -73,7 +73,6 @@ public static class AquariumScene
         new GameObject("LevelUpPopup").AddComponent<LevelUpPopup>();
         BoosterScene.Build();
         AquariumMenu.Build(gp);
-        ArenaEntry.Build();
     }
 
     private static void BuildBackdrop()

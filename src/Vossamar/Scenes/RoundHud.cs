@@ -79,7 +79,12 @@ public static class RoundHud
             textLeft = s * 0.8f;
         }
         if (label.Length > 0)
-            Ui.Label("Label", image.Transform, label, size.Y * 0.4f, Color.White, UiAlignment.MiddleCenter, new Vector2(0.5f, 0.5f), new Vector2(textLeft / 2f, 3f), new Vector2(size.X - textLeft - 20f, size.Y - 12f));
+        {
+            // One line: a long label gets a smaller font rather than a second line.
+            float room = size.X - textLeft - 20f;
+            float font = MathF.Min(size.Y * 0.4f, room / (0.58f * MathF.Max(1, label.Length)));
+            Ui.Label("Label", image.Transform, label, font, Color.White, UiAlignment.MiddleCenter, new Vector2(0.5f, 0.5f), new Vector2(textLeft / 2f, 3f), new Vector2(room, size.Y - 12f));
+        }
         return button;
     }
 
@@ -154,10 +159,11 @@ public static class RoundHud
         var canvas = UiObject.CreateCanvas("Home", 20, Screen.LandscapeReference);
         var root = canvas.Transform;
         hud.homeUI = canvas.GameObject;
-        var dim = Ui.Stretched("Backdrop", root, null, new Color(0.02f, 0.08f, 0.22f, 0.55f));
+        // A light veil: the player's fish waits in the middle of the arena behind it.
+        var dim = Ui.Stretched("Backdrop", root, null, new Color(0.02f, 0.08f, 0.22f, 0.3f));
         dim.RaycastTarget = true;
 
-        Ui.Label("Title", root, RoundTexts.Title, 56f, Tint.Hex("#FFE45C"), UiAlignment.MiddleCenter, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(600f, 80f));
+        Ui.Label("Title", root, RoundTexts.Title, 56f, Tint.Hex("#FFE45C"), UiAlignment.MiddleCenter, new Vector2(0.5f, 1f), new Vector2(0f, -96f), new Vector2(600f, 80f));
 
         var back = Button("BackBtn", root, ButtonColor.Blue, new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(200f, 64f), ArtKit.House(), RoundTexts.Back);
         back.OnClick.AddListener(hud.onClickBackToAqura);
@@ -181,11 +187,8 @@ public static class RoundHud
         Text("numTxt", diamonds.Transform, "", 26f, Color.White, new Vector2(0.5f, 0.5f), new Vector2(10f, 2f), new Vector2(110f, 40f));
         hud.diamondBarUI = diamonds.GameObject;
 
-        // The player's fish as it will fight, with the player's name.
-        var species = DataManager.currentSkinFish;
-        var picture = Ui.Image("FishPicture", root, ArenaFishLayout.Picture(species), new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(260f, 260f));
-        picture.PreserveAspect = true;
-        Ui.Label("PlayerName", root, DataManager.playerName, 30f, Color.White, UiAlignment.MiddleCenter, new Vector2(0.5f, 0.5f), new Vector2(0f, -110f), new Vector2(400f, 44f));
+        // Under the player's fish, which waits in the middle of the screen: the player's name.
+        Ui.Label("PlayerName", root, DataManager.playerName, 30f, Color.White, UiAlignment.MiddleCenter, new Vector2(0.5f, 0.5f), new Vector2(0f, -80f), new Vector2(400f, 44f));
 
         var play = Button("PlayBtn", root, ButtonColor.Green, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(280f, 90f), ArtKit.Energy(), RoundTexts.Play);
         play.OnClick.AddListener(hud.OnStartPlay);
@@ -251,6 +254,10 @@ public static class RoundHud
             var item = card.GameObject.AddComponent<MatchingItem>();
             var spinner = Ui.Image("Loading", card.Transform, ArenaArt.Ring(), new Vector2(0.5f, 0.5f), new Vector2(0f, 18f), new Vector2(64f, 64f));
             spinner.Color = Tint.Hex("#33A8FF");
+            // Three quarters of a ring, so its turning shows.
+            spinner.Type = ImageType.Filled;
+            spinner.FillMethod = FillMethod.Radial360;
+            spinner.FillAmount = 0.75f;
             spinner.GameObject.AddComponent<Spin>().speed = -300f;
             var flag = UiObject.Create<RawImage>("Flag", card.Transform);
             Ui.Place(flag.GetRectTransform()!, new Vector2(0.5f, 0.5f), new Vector2(0f, 18f), new Vector2(96f, 64f));

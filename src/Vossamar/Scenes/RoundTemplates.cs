@@ -56,7 +56,7 @@ public static class RoundTemplates
         var kills = RoundHud.Text("KillAmount", panel.Transform, "", 32f, Tint.Hex("#22263F"), new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(460f, 50f));
         var rank = RoundHud.Text("HighestRank", panel.Transform, "", 32f, Tint.Hex("#22263F"), new Vector2(0.5f, 1f), new Vector2(0f, -185f), new Vector2(460f, 50f));
 
-        var home = RoundHud.Button("HomeBtn", panel.Transform, ButtonColor.Green, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(320f, 78f), ArtKit.House(), RoundTexts.BackToAquarium);
+        var home = RoundHud.Button("HomeBtn", panel.Transform, ButtonColor.Green, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(400f, 78f), ArtKit.House(), RoundTexts.BackToAquarium);
         var noAds = RoundHud.Button("NoAdsBtn", root, ButtonColor.Grey, new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(150f, 60f), null, RoundTexts.NoAds);
 
         var overlay = Ui.Stretched("AdsReadyToPlayUI", root, null, new Color(0f, 0f, 0f, 0.6f));

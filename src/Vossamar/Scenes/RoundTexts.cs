@@ -29,7 +29,4 @@ internal static class RoundTexts
     public static string Move => Pick("Drag anywhere to swim!", "화면을 끌어 헤엄치세요!", "画面をドラッグして泳ごう！");
     public static string Dash => Pick("Hold DASH to charge ahead!", "대시를 눌러 돌진하세요!", "ダッシュを押して突進しよう！");
     public static string Ready => Pick("Great! Now win the arena!", "좋아요! 이제 아레나에서 이기세요!", "いいね！アリーナで勝とう！");
-    public static string EnterTitle => Pick("ARENA", "투기장", "アリーナ");
-    public static string EnterText => Pick("Battle ten fish from around the world!", "전 세계의 물고기 열 마리와 싸우세요!", "世界中の10匹の魚とバトル！");
-    public static string Go => Pick("GO!", "가자!", "行こう！");
 }

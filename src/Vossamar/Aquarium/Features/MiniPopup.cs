@@ -28,7 +28,8 @@ public class MiniPopup : Popup
     /// <summary>Opens the aquarium's arena popup (the base show), when the scene has one.</summary>
     public static new void Show()
     {
-        var popup = Instance;
+        // The popup wakes with its page; before the page was first shown only a search finds it.
+        var popup = Instance.IsAlive() ? Instance : EngineObject.FindObjectOfType<MiniPopup>(includeInactive: true);
         if (!popup.IsAlive())
         {
             Log.Warning("MiniPopup: no arena popup in this scene");

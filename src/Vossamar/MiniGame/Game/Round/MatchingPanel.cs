@@ -20,8 +20,9 @@ public class MatchingPanel : Component
     public Text? matching;
     public TimerHandle? labelRoutine;
 
-    private static readonly WaitSeconds CardWait = new(CardSeconds);
-    private static readonly WaitSeconds StartWait = new(StartSeconds);
+    // A wait remembers when it ends, so each panel keeps its own.
+    private readonly WaitSeconds CardWait = new(CardSeconds);
+    private readonly WaitSeconds StartWait = new(StartSeconds);
 
     /// <summary>The label's three texts in the system language.</summary>
     public static string[] LabelTexts() => Localization.Language switch

@@ -30,10 +30,10 @@ public sealed class EntryAndWayBackTests
             store.SetInt(DataManager.TUTORAIL, 0);
         }, configure: _ => { });
         a.Step(2);
-        var button = EngineObject.FindObjectOfType<ArenaEntryButton>()!;
-        Assert.True(button.button!.ActiveSelf);
-        MiniPopup.Show();
+        // The menu's arena tab opens the popup on its page.
+        List.Instance!.ShowMiniGames();
         Assert.True(MiniPopup.Instance!.popup!.GameObject.ActiveSelf);
+        Assert.True(Popup.isActive);
         var fishBefore = Json.ToJson(Main.fishs);
         double coinsBefore = Main.bubbles;
 
@@ -75,8 +75,10 @@ public sealed class EntryAndWayBackTests
     {
         using var a = new AquariumHost(before: store => store.SetInt("level", 9));
         a.Step(2);
-        Assert.False(EngineObject.FindObjectOfType<ArenaEntryButton>()!.button!.ActiveSelf);
-        MiniPopup.Instance!.Yes();
+        List.Instance!.ShowMiniGames();
+        var popup = EngineObject.FindObjectOfType<MiniPopup>(includeInactive: true)!;
+        Assert.False(popup.popup!.GameObject.ActiveSelf);
+        popup.Yes();
         a.Step(2);
         Assert.True(a.StepUntil(() => SceneName() == "Tutorial", 4));
     }
