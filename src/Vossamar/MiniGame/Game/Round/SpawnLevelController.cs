@@ -283,7 +283,8 @@ public class SpawnLevelController : SingletonCorvier<SpawnLevelController>
         for (int i = 0; i < s_near.Count; i++)
         {
             var c = s_near[i];
-            if (c == null || !c.GameObject.CompareTag(FishIOTag)) continue;
+            // A fish's own root carries no collider here; its body (tagged "Fish") stands for it.
+            if (c == null || !(c.GameObject.CompareTag(FishIOTag) || c.GameObject.CompareTag(FishSkinIO.FishTag))) continue;
             var q = c.Transform.Position;
             float d = Vector2.Distance(centre, new Vector2(q.X, q.Y));
             if (d < nearest) nearest = d;

@@ -139,6 +139,21 @@ public sealed class SpawnLevelControllerTests
     }
 
     [Fact]
+    public void A_free_point_keeps_away_from_fish_bodies()
+    {
+        using var a = new ArenaRound();
+        // Fish bodies all along the right-hand strip the camera does not see: only the left one is free.
+        for (float y = -9f; y <= 9f; y += 2f)
+        {
+            var body = new GameObject("Body") { Tag = "Fish" };
+            body.Transform.Position = new Vector3(17.5f, y, 0f);
+            body.AddComponent<CircleCollider2D>().Radius = 0.8f;
+        }
+        a.Step();
+        for (int i = 0; i < 30; i++) Assert.True(a.Spawner.FindFreePoint().X < 0f);
+    }
+
+    [Fact]
     public void Sorting_puts_the_most_points_first_and_keeps_ties_in_order()
     {
         using var a = new ArenaRound();
