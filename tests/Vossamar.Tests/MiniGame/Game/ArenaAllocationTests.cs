@@ -37,7 +37,8 @@ public sealed class ArenaAllocationTests
         foreach (var fish in EngineObject.FindObjectsOfType<FishIO>())
         {
             fish.Immortal(600f);
-            if (fish is FishAI rival) rival.dataInRange.percentDash = 0;
+            // Wandering only: rivals that chase pile up, and every new pile grows the physics' contact pool.
+            if (fish is FishAI rival) rival.StopAllCoroutines();
         }
         host.Advance(4); // start shields over
         // Nobody dies and no pearl is eaten once they are gone, so the spawner makes nothing more.
